@@ -1,0 +1,139 @@
+namespace Korvanta.Platform;
+
+/// <summary>A block of grid cells, both ends included.</summary>
+internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ)
+{
+    public static readonly CellRange None = new(0, 0, -1, -1);
+}
+
+/// <summary>
+/// Files the running colliders by where they stand on the ground. The grid repeats in both directions, so it covers
+/// any world with a fixed set of cells. Moves are filed only when a query needs them.
+/// </summary>
+internal sealed class ColliderGrid
+{
+    private const int Side = 64;
+    private const float CellSize = 4;
+    private const float Farthest = 1e6f;
+
+    private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+    private readonly List<Collider> moved = [];
+    private readonly List<Collider> solids = [];
+    private readonly List<Collider> nearby = [];
+    private long added;
+    private long queries;
+
+    public List<SphereCollider> Triggers { get; } = [];
+
+    /// <summary>For each layer, the layers with which it makes no contact.</summary>
+    public int[] Ignored { get; } = new int[32];
+
+    public void Add(Collider collider)
+    {
+        collider.Order = added++;
+        Moved(collider);
+    }
+
+    public void Moved(Collider collider)
+    {
+        if (collider.NeedsFiling) return;
+        collider.NeedsFiling = true;
+        moved.Add(collider);
+    }
+
+    /// <summary>The colliders on some layers that may reach into a box. The list serves until the next call.</summary>
+    public List<Collider> Near(Vector3 min, Vector3 max, int mask)
+    {
+        FileMoves();
+        nearby.Clear();
+        queries++;
+        CellRange range = RangeOf(min, max);
+        if ((range.MaxX - range.MinX + 1) * (range.MaxZ - range.MinZ + 1) > solids.Count)
+        {
+            Gather(solids, mask);
+            return nearby;
+        }
+
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (int x = range.MinX; x <= range.MaxX; x++)
+            {
+                if (Cell(x, z) is { } cell) Gather(cell, mask);
+            }
+        }
+
+        return nearby;
+    }
+
+    /// <summary>Lets go of what has stopped running, without the cost of filing what only moved.</summary>
+    public void Tidy()
+    {
+        int kept = 0;
+        for (int i = 0; i < moved.Count; i++)
+        {
+            if (moved[i] is { IsRunning: true } and not SphereCollider { IsTrigger: true }) moved[kept++] = moved[i];
+            else File(moved[i]);
+        }
+
+        moved.RemoveRange(kept, moved.Count - kept);
+    }
+
+    private static CellRange RangeOf(Vector3 min, Vector3 max)
+    {
+        int x = Index(min.X), z = Index(min.Z);
+        return new CellRange(x, z, Math.Min(Index(max.X), x + Side - 1), Math.Min(Index(max.Z), z + Side - 1));
+
+        static int Index(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -Farthest, Farthest) / CellSize);
+    }
+
+    private ref List<Collider>? Cell(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
+
+    private void Gather(List<Collider> colliders, int mask)
+    {
+        foreach (Collider collider in colliders)
+        {
+            if ((mask >> collider.Object.Layer & 1) == 0 || collider.LastQuery == queries) continue;
+            collider.LastQuery = queries;
+            nearby.Add(collider);
+        }
+    }
+
+    private void FileMoves()
+    {
+        foreach (Collider collider in moved) File(collider);
+        moved.Clear();
+    }
+
+    private void File(Collider collider)
+    {
+        collider.NeedsFiling = false;
+        bool isTrigger = collider is SphereCollider { IsTrigger: true, IsRunning: true };
+        if (collider is SphereCollider sphere && (isTrigger || Triggers.Count > 0) && isTrigger != Triggers.Contains(sphere))
+        {
+            if (isTrigger) Triggers.Add(sphere);
+            else Triggers.Remove(sphere);
+        }
+
+        CellRange before = collider.Cells, now = CellRange.None;
+        if (collider.IsRunning && !isTrigger)
+        {
+            (Vector3 centre, Vector3 reach) = collider.Measure();
+            now = RangeOf(centre - reach, centre + reach);
+        }
+
+        if (now == before) return;
+        collider.Cells = now;
+        if (before == CellRange.None) solids.Add(collider);
+        if (now == CellRange.None) solids.Remove(collider);
+        ForEachCell(before, collider, static (cell, leaving) => cell.Remove(leaving));
+        ForEachCell(now, collider, static (cell, arriving) => cell.Add(arriving));
+    }
+
+    private void ForEachCell(CellRange range, Collider collider, Action<List<Collider>, Collider> change)
+    {
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (int x = range.MinX; x <= range.MaxX; x++) change(Cell(x, z) ??= [], collider);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Korvanta.Platform.Tests;
+
+public sealed class PhysicsTests
+{
+    private const string Field = """
+        children:
+          Floor: { layer: 1, scale: [20, 1, 2], rotation: [0, 90, 0], BoxCollider: { size: [1, 0, 1] } }
+          Far: { layer: 2, position: [0, 1, 6], SphereCollider: {} }
+          Near: { layer: 2, position: [0, 1, 3], SphereCollider: {} }
+        """;
+
+    [Fact]
+    public void CastsFindTheNearestColliderOnTheirLayers()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        Ray down = new(new Vector3(0, 5000, 3), -Maths.Up), along = new(new Vector3(0.7f, 1, 0), Maths.Forward);
+
+        Assert.True(Physics.CastRay(down, out Strike strike));
+        Assert.Equal("Near", strike.Collider.Object.Name);
+        Assert.True(Physics.CastRay(down, out strike, 1 << 1));
+        Sandbox.AssertNear(new Vector3(0, 0, 3), strike.Point);
+        Assert.False(Physics.CastRay(new Ray(new Vector3(3, 5, 0), -Maths.Up), out _));
+        Assert.False(Physics.CastRay(along, out _));
+        Assert.True(Physics.CastSphere(along, 0.3f, out strike));
+        Assert.Equal("Near", strike.Collider.Object.Name);
+        Assert.False(Physics.CastLine(new Vector3(0, 1, 3), new Vector3(0, 1, 5)));
+    }
+
+    [Fact]
+    public void OverlapsAgreeWithTheDistancesWhileCollidersMoveAndGo()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        SceneObject carrier = new("Carrier");
+        List<Collider> all = [.. Enumerable.Range(0, 200).Select(_ => new SceneObject("Ball", carrier.Transform).Add<SphereCollider>())], found = [];
+        for (int round = 0; round < 50; round++)
+        {
+            carrier.Transform.Position = Somewhere(300);
+            foreach (Collider collider in all.Where(_ => Chance.Roll() < 0.5f)) collider.Transform.LocalPosition = Somewhere(20);
+            all[round].Object.Active = false;
+            (Vector3 centre, float radius) = (carrier.Transform.Position + Somewhere(20), round == 0 ? float.PositiveInfinity : Chance.Between(1f, 9f));
+
+            Physics.Overlap(centre, radius, Physics.AllLayers, found);
+
+            Assert.Equal(all.Where(ball => ball.IsRunning && Vector3.Distance(ball.Transform.Position, centre) <= radius + 0.5f), found);
+        }
+
+        static Vector3 Somewhere(float reach) => new(Chance.Between(-reach, reach), 0, Chance.Between(-reach, reach));
+    }
+
+    [Fact]
+    public void ATriggerReportsEachEntryOnceAndNotOnAnIgnoredLayer()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        List<string> seen = [];
+        SceneObject shot = new("Shot");
+        shot.Transform.Position = new Vector3(0, 0.4f, 3);
+        shot.Add(new SphereCollider { IsTrigger = true });
+        shot.Add(new Probe { report = seen.Add });
+        Physics.IgnoreContacts(0, 1);
+
+        host.Frames(10);
+
+        Assert.Equal(["contact Near"], seen.Where(line => line.StartsWith("contact")));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Korvanta.Platform.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory();
+
+    private string SavePath => Path.Combine(home.FullName, "preferences.json");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\":{\"coins\":")]
+    [InlineData("\0\u0001binary")]
+    [InlineData("{\"ints\":{\"coins\":\"many\"},\"floats\":{},\"strings\":{}}")]
+    [InlineData("{\"ints\":null,\"floats\":{},\"strings\":{}}")]
+    [InlineData("{}")]
+    public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        using (Start())
+        {
+            SaveCoins(1);
+            SaveCoins(2);
+        }
+
+        File.WriteAllText(SavePath, damaged);
+
+        using HeadlessHost host = Start();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        SaveCoins(3);
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Contains("preferences.json", Assert.Single(host.Errors));
+    }
+
+    [Fact]
+    public void AFailedSaveLeavesTheOldFileWholeAndTheNextOneMakesItGood()
+    {
+        using (HeadlessHost host = Start())
+        {
+            SaveCoins(1);
+            string before = File.ReadAllText(SavePath);
+            DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+            SaveCoins(2);
+            Assert.Equal(before, File.ReadAllText(SavePath));
+            Assert.Single(host.Errors);
+
+            obstacle.Delete();
+            Preferences.Save();
+        }
+
+        using (Start()) Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    private static void SaveCoins(int coins)
+    {
+        Preferences.SetInt("coins", coins);
+        Preferences.Save();
+    }
+
+    private HeadlessHost Start() => Sandbox.Start(new HeadlessOptions { DataFolder = new DiskFolder(home.FullName) });
+}
