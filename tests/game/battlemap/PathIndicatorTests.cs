@@ -80,8 +80,9 @@ public sealed class PathIndicatorTests
                 {{points}}
                   Road: { PathTD: { {{road}}, createPathLine: false } }
                   Indicator:
-                    PathIndicator: { {{indicator}} path: Road, pSystem: Trail }
-                    children: { Trail: { ParticleEmitter: { lifetime: 20, speed: 0 } } }
+                    base: Path Indicator
+                    PathIndicator: { {{indicator}} path: Road }
+                    children: { Trail: { ParticleEmitter: { lifetime: 20 } } }
                 """);
             return host;
         }
