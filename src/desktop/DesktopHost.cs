@@ -17,9 +17,9 @@ public sealed class DesktopHost : IDisposable
     private bool pointerCaptured;
 
     /// <summary>Opens the window and begins the run; nothing is drawn until the first frame.</summary>
-    public DesktopHost(Func<RunSetup> setup, int width = 1280, int height = 720, bool hidden = false)
+    public DesktopHost(Func<RunSetup> setup, int width = 1280, int height = 720, bool offscreen = false)
     {
-        window = new Window("Korvanta", width, height, hidden);
+        window = new Window("Korvanta", width, height, offscreen);
         try
         {
             gl = GL.GetApi(Window.ProcAddress);

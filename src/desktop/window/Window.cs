@@ -9,8 +9,10 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    public Window(string title, int width, int height, bool hidden = false)
+    /// <param name="offscreen">Draws without a display, for tools.</param>
+    public Window(string title, int width, int height, bool offscreen = false)
     {
+        if (offscreen) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         // Touches arrive as touches, once; the game makes its own touch from the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
@@ -27,7 +29,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (offscreen) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, width, height, flags);
         if (window is null) throw new StartFailure($"Korvanta could not open its window ({SDL_GetError()}).");
         context = SDL_GL_CreateContext(window);
