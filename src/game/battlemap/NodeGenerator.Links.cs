@@ -14,7 +14,7 @@ public sealed partial class NodeGenerator
             : row == nz - 1 ? [.. Level, .. Below]
             : [.. Below, .. Level, .. Above];
         float reach = g * (connectDiagonalNeighbour ? 1.5f : 1.1f);
-        int sight = ~(1 << MapLayer.LayerPlatform() | 1 << MapLayer.LayerTower());
+        int sight = ~(1 << LayerManager.LayerPlatform() | 1 << LayerManager.LayerTower());
 
         List<NodeTD> linked = [];
         List<float> costs = [];

@@ -43,7 +43,7 @@ public sealed partial class NodeGenerator : Component
         int nx = (int)MathF.Round(platform.LocalScale.X / g), nz = (int)MathF.Round(platform.LocalScale.Z / g);
         Vector3 corner = platform.ToWorld(new Vector3(-0.5f, 0, -0.5f));
         Quaternion rotation = platform.Rotation;
-        int notTower = ~(1 << MapLayer.LayerTower());
+        int notTower = ~(1 << LayerManager.LayerTower());
 
         NodeTD[] nodes = new NodeTD[nx * nz];
         for (int r = 0; r < nz; r++)
@@ -58,7 +58,7 @@ public sealed partial class NodeGenerator : Component
             }
         }
 
-        int obstacles = ~(1 << MapLayer.LayerPlatform() | 1 << MapLayer.LayerTower() | TerrainBit());
+        int obstacles = ~(1 << LayerManager.LayerPlatform() | 1 << LayerManager.LayerTower() | TerrainBit());
         foreach (NodeTD node in nodes)
         {
             if (node.walkable && Physics.OverlapsAny(node.pos, g * 0.45f, obstacles)) node.walkable = false;
@@ -72,5 +72,5 @@ public sealed partial class NodeGenerator : Component
         return nodes;
     }
 
-    private static int TerrainBit() => MapLayer.LayerTerrain() < 0 ? 0 : 1 << MapLayer.LayerTerrain();
+    private static int TerrainBit() => LayerManager.LayerTerrain() < 0 ? 0 : 1 << LayerManager.LayerTerrain();
 }

@@ -24,7 +24,7 @@ public sealed partial class PathFinder
     {
         if (p.Count == 0) return p;
         float g = BuildManager.GetGridSize(), radius = g * 0.4f;
-        int notTerrain = MapLayer.LayerTerrain() < 0 ? Physics.AllLayers : ~(1 << MapLayer.LayerTerrain());
+        int notTerrain = LayerManager.LayerTerrain() < 0 ? Physics.AllLayers : ~(1 << LayerManager.LayerTerrain());
 
         for (int i = p.Count - 1; i > 1;)
         {

@@ -28,7 +28,7 @@ public sealed partial class PathTD : Component
     public void Init()
     {
         wpSectionList = [];
-        int platformLayer = MapLayer.LayerPlatform();
+        int platformLayer = LayerManager.LayerPlatform();
         for (int i = 0; i < wpList.Count; i++)
         {
             if (wpList[i] is not { } waypoint) continue;

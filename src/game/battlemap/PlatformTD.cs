@@ -35,7 +35,7 @@ public sealed partial class PlatformTD : Component
     {
         thisObj = Object;
         thisT = Transform;
-        Object.Layer = MapLayer.LayerPlatform();
+        Object.Layer = LayerManager.LayerPlatform();
         if (!walkable) return;
         nodeGraph = NodeGenerator.GenerateNode(this, 0);
         foreach (SubPath subPath in subPathList) subPath.Init(this);
