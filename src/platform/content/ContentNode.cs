@@ -39,6 +39,10 @@ public sealed class ContentNode
     public ContentNode Without(params string[] keys) =>
         With(new OrderedDictionary<string, ContentNode>(Entries.Where(entry => !keys.Contains(entry.Key))));
 
+    // Lists of records merge item by item, so a tier writes only what differs; a model's list of shapes is a
+    // drawing, which a model built on another redraws whole.
+    private const string DrawnWhole = "shapes";
+
     /// <summary>
     /// This node laid over a base. Maps merge key by key; a list keeps its own length, each item laid over the
     /// base's item in the same place; anything else replaces.
@@ -48,7 +52,7 @@ public sealed class ContentNode
         if (IsMap && under is { IsMap: true })
         {
             OrderedDictionary<string, ContentNode> merged = new(under.Entries);
-            foreach ((string key, ContentNode node) in Entries) merged[key] = node.Over(under[key]);
+            foreach ((string key, ContentNode node) in Entries) merged[key] = key == DrawnWhole ? node : node.Over(under[key]);
             return With(merged);
         }
 

@@ -30,8 +30,6 @@ public sealed partial class HeadlessHost : IDisposable
     {
         if (Run.CurrentOrNull is not null) throw new InvalidOperationException("Another run has not ended");
         Options = options ?? new HeadlessOptions();
-        StaticState.Reset(typeof(Run).Assembly);
-        StaticState.Reset(game.Assembly);
         Run = new Run(new RunSetup
         {
             Game = game,

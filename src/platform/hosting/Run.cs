@@ -6,6 +6,8 @@ public sealed class Run : IDisposable
     public Run(RunSetup setup)
     {
         if (CurrentOrNull is not null) throw new InvalidOperationException("Another run has not ended");
+        StaticState.Reset(typeof(Run).Assembly);
+        StaticState.Reset(setup.Game.Assembly);
         Setup = setup;
         Random = new Random(setup.Seed);
         DecorRandom = new Random(~setup.Seed);

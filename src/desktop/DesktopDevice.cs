@@ -1,0 +1,57 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvanta.Desktop;
+
+/// <summary>The player's computer, as the game sees it.</summary>
+internal sealed unsafe class DesktopDevice : IDevice
+{
+    public DateTime LocalTime => DateTime.Now;
+
+    public string Language { get; } = ReadLanguage();
+
+    public string Model { get; } = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public string PackageId => "org.example.korvanta";
+
+    public Reachability Reachability => NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
+
+    public bool QuitAsked { get; private set; }
+
+    /// <summary>The system opens it as a link; no shell ever sees it.</summary>
+    public void OpenAddress(Uri address)
+    {
+        if (address.Scheme is not ("https" or "http" or "mailto"))
+        {
+            Log.Warning($"Not opening an address of scheme \"{address.Scheme}\"");
+            return;
+        }
+
+        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"Could not open {address.Host}: {SDL_GetError()}");
+    }
+
+    /// <summary>The desktop has no reminder service of ours, so the log keeps what a phone would have shown.</summary>
+    public void Notify(string title, string message) => Log.Info($"Reminder: {title}: {message}");
+
+    public void Quit() => QuitAsked = true;
+
+    private static string ReadLanguage()
+    {
+        int count;
+        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
+        if (locales is null) return "en";
+        try
+        {
+            if (count == 0 || locales[0]->language is null) return "en";
+            string language = Marshal.PtrToStringUTF8((nint)locales[0]->language) ?? "en";
+            string? country = locales[0]->country is null ? null : Marshal.PtrToStringUTF8((nint)locales[0]->country);
+            return country is null ? language : $"{language}-{country}";
+        }
+        finally
+        {
+            SDL_free(locales);
+        }
+    }
+}

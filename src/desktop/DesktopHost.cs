@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Korvanta.Desktop;
+
+/// <summary>Runs the game in a window: the system's events in, a frame, the world and the interface out.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    private readonly Window window;
+    private readonly GL gl;
+    private readonly EventReader events;
+    private readonly WorldRenderer world;
+    private readonly Painter painter;
+    private bool pointerCaptured;
+
+    /// <summary>Opens the window and begins the run; nothing is drawn until the first frame.</summary>
+    public DesktopHost(Func<RunSetup> setup, int width = 1280, int height = 720, bool offscreen = false)
+    {
+        window = new Window("Korvanta", width, height, offscreen);
+        try
+        {
+            gl = GL.GetApi(Window.ProcAddress);
+            world = new WorldRenderer(gl);
+            painter = new Painter(Window.ProcAddress) { DrawCamera = (camera, w, h, sky) => world.DrawPicture(camera, w, h, sky) };
+            events = new EventReader(window);
+            Run = new Run(setup());
+            FitScreen();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    public Run Run { get; }
+
+    /// <summary>The window's size in pixels.</summary>
+    public (int Width, int Height) PixelSize => window.PixelSize;
+
+    /// <summary>Plays until the window closes or the game quits, at 60 frames a second at most.</summary>
+    public void Play(Func<bool> quitAsked)
+    {
+        using SoundOutput? sound = SoundOutput.TryOpen(Run.Mixer);
+        bool terminated = false;
+        using PosixSignalRegistration onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            terminated = true;
+        });
+
+        var clock = Stopwatch.StartNew();
+        double last = clock.Elapsed.TotalSeconds;
+        while (true)
+        {
+            WindowNews news = events.Read(Run);
+            if (news.CloseAsked || terminated) break;
+            if (news.Focused is { } focused) Run.NoticePause(!focused);
+            if (news.Resized) FitScreen();
+
+            double now = clock.Elapsed.TotalSeconds;
+            Run.Frame((float)(now - last));
+            last = now;
+            if (quitAsked()) break;
+            FollowPointerCapture();
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(50);
+                continue;
+            }
+
+            Draw();
+            window.Swap();
+            double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
+            if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
+        }
+
+        Run.NoticeQuit();
+    }
+
+    /// <summary>Reads the waiting events and advances one frame by a fixed span, for tools that step by hand.</summary>
+    public void Step(float seconds)
+    {
+        WindowNews news = events.Read(Run);
+        if (news.Resized) FitScreen();
+        Run.Frame(seconds);
+    }
+
+    /// <summary>Draws the current frame into the window's back buffer.</summary>
+    public void Draw()
+    {
+        var box = new Letterbox(window.PixelSize.Width, window.PixelSize.Height);
+        world.Draw(box);
+        painter.Paint(box);
+    }
+
+    /// <summary>Draws the current frame and writes it as a PNG.</summary>
+    public void SavePicture(string path)
+    {
+        Draw();
+        FrameGrab.SavePng(gl, window.PixelSize.Width, window.PixelSize.Height, path);
+        window.Swap();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Run.Dispose();
+            painter.Dispose();
+            world.Dispose();
+        }
+        finally
+        {
+            window.Dispose();
+        }
+    }
+
+    private void FitScreen()
+    {
+        (int width, int height) = window.PixelSize;
+        Screen.Fit(width, height);
+        events.Letterbox = new Letterbox(width, height);
+    }
+
+    private void FollowPointerCapture()
+    {
+        if (Input.PointerCaptured == pointerCaptured) return;
+        pointerCaptured = Input.PointerCaptured;
+        window.CapturePointer(pointerCaptured);
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Korvanta.Desktop;
+
+/// <summary>Paints the interface with Skia over the world, into the window's own framebuffer.</summary>
+internal sealed partial class Painter : IDisposable
+{
+    private readonly GRContext context;
+    private readonly TextSetter texts = new(new Fonts());
+    private SKSurface? surface;
+    private (int Width, int Height) surfaceSize;
+
+    public Painter(Func<string, nint> procAddress)
+    {
+        using GRGlInterface glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name))
+            ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
+        context = GRContext.CreateGl(glInterface) ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
+    }
+
+    public static SKColor ToSkia(Colour colour, float opacity = 1) =>
+        new((byte)MathF.Round(Maths.Clamp01(colour.R) * 255), (byte)MathF.Round(Maths.Clamp01(colour.G) * 255), (byte)MathF.Round(Maths.Clamp01(colour.B) * 255), (byte)MathF.Round(Maths.Clamp01(colour.A * opacity) * 255));
+
+    /// <summary>Paints every canvas that shows, back to front.</summary>
+    public void Paint(Letterbox box)
+    {
+        context.ResetContext();
+        SKCanvas canvas = Surface(box).Canvas;
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(box.Offset.X, box.Offset.Y, box.PixelWidth - box.Offset.X, box.PixelHeight - box.Offset.Y), SKClipOperation.Intersect);
+        int saved = canvas.Save();
+        foreach (Canvas screen in Canvas.All)
+        {
+            if (screen.IsShown) PaintTree(canvas, box, screen.Object, new Ink(1, Colour.White));
+        }
+
+        canvas.RestoreToCount(saved);
+        canvas.Flush();
+        context.Flush();
+        canvas.RestoreToCount(0);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.Dispose();
+    }
+
+    private SKSurface Surface(Letterbox box)
+    {
+        if (surface is not null && surfaceSize == (box.PixelWidth, box.PixelHeight)) return surface;
+        surface?.Dispose();
+        var target = new GRBackendRenderTarget(box.PixelWidth, box.PixelHeight, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new StartFailure("Korvanta could not draw its interface into its window.");
+        surfaceSize = (box.PixelWidth, box.PixelHeight);
+        return surface;
+    }
+
+    /// <summary>From an object's own space, with y turned down as Skia has it, to the window's pixels.</summary>
+    private static SKMatrix PixelMatrix(Letterbox box, Transform transform)
+    {
+        Matrix4x4 m = transform.Matrix;
+        float s = box.Scale;
+        Vector2 offset = box.Offset;
+        return new SKMatrix(s * m.M11, -s * m.M21, offset.X + s * m.M41, -s * m.M12, s * m.M22, box.PixelHeight - offset.Y - s * m.M42, 0, 0, 1);
+    }
+
+    /// <summary>The rectangle in the object's own space, y down.</summary>
+    private static SKRect LocalRect(Rect rect) =>
+        SKRect.Create(rect.Corner.X, -(rect.Corner.Y + rect.Extent.Y), rect.Extent.X, rect.Extent.Y);
+
+    /// <summary>What the objects above pass down: a factor on opacity and one on colour.</summary>
+    private readonly record struct Ink(float Opacity, Colour Shade);
+}

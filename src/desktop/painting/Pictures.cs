@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Korvanta.Desktop;
+
+/// <summary>Decodes sprites for Skia, once each: an SVG as a picture that stays sharp at any size, the rest as images.</summary>
+internal static class Pictures
+{
+    private static readonly ConditionalWeakTable<Sprite, Decoded> Cache = [];
+
+    /// <summary>Draws a sprite to fill a rectangle, keeping its shape unless asked to fill it.</summary>
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect into, SKPaint paint, bool fills = false)
+    {
+        Decoded decoded = Decode(sprite);
+        if (decoded.Size.Width <= 0 || decoded.Size.Height <= 0) return;
+        SKRect placed = fills ? into : Fit(decoded.Size, into);
+        if (decoded.Picture is { } picture)
+        {
+            SKMatrix matrix = SKMatrix.CreateScaleTranslation(
+                placed.Width / decoded.Size.Width, placed.Height / decoded.Size.Height, placed.Left - decoded.Bounds.Left * placed.Width / decoded.Size.Width, placed.Top - decoded.Bounds.Top * placed.Height / decoded.Size.Height);
+            canvas.DrawPicture(picture, in matrix, paint);
+        }
+        else if (decoded.Image is { } image)
+        {
+            canvas.DrawImage(image, placed, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
+    }
+
+    /// <summary>The sprite as pixels of a size, premultiplied, top row first.</summary>
+    public static SKBitmap Rasterise(Sprite sprite, int size)
+    {
+        Decoded decoded = Decode(sprite);
+        int width = decoded.Image?.Width ?? size, height = decoded.Image?.Height ?? size;
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        using var paint = new SKPaint { IsAntialias = true };
+        Draw(canvas, sprite, new SKRect(0, 0, width, height), paint, fills: decoded.Image is not null);
+        return bitmap;
+    }
+
+    private static SKRect Fit(SKSize size, SKRect into)
+    {
+        float scale = MathF.Min(into.Width / size.Width, into.Height / size.Height);
+        float width = size.Width * scale, height = size.Height * scale;
+        return SKRect.Create(into.MidX - width / 2, into.MidY - height / 2, width, height);
+    }
+
+    private static Decoded Decode(Sprite sprite) => Cache.GetValue(sprite, static sprite =>
+    {
+        try
+        {
+            switch (sprite.Format)
+            {
+                case SpriteFormat.Svg:
+                    var svg = new SKSvg();
+                    using (var stream = new MemoryStream(sprite.Data)) svg.Load(stream);
+                    SKPicture? picture = svg.Picture;
+                    return picture is null ? Decoded.Nothing : new Decoded(picture, null, picture.CullRect.Size, picture.CullRect);
+                case SpriteFormat.Encoded:
+                    SKImage? image = SKImage.FromEncodedData(sprite.Data);
+                    return image is null ? Decoded.Nothing : new Decoded(null, image, new SKSize(image.Width, image.Height), SKRect.Empty);
+                default:
+                    var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                    SKImage pixels = SKImage.FromPixelCopy(info, sprite.Data);
+                    return new Decoded(null, pixels, new SKSize(sprite.Width, sprite.Height), SKRect.Empty);
+            }
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Warning($"A picture could not be decoded: {failure.Message}");
+            return Decoded.Nothing;
+        }
+    });
+
+    private sealed record Decoded(SKPicture? Picture, SKImage? Image, SKSize Size, SKRect Bounds)
+    {
+        public static readonly Decoded Nothing = new(null, null, SKSize.Empty, SKRect.Empty);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Korvanta.Desktop;
+
+/// <summary>What one instance of a mesh needs: its placement and its tint.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct MeshInstance(Matrix4x4 placement, Vector4 tint)
+{
+    public Matrix4x4 Placement = placement;
+    public Vector4 Tint = tint;
+}
+
+/// <summary>The GPU's copy of every mesh drawn so far, each with a buffer for its instances.</summary>
+internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
+{
+    private const int VertexFloats = 13;
+
+    private readonly Dictionary<Mesh, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How many meshes live on the GPU now.</summary>
+    public int Count => uploaded.Count;
+
+    /// <summary>Draws one mesh as many times as there are instances, with the program in use.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    {
+        if (instances.IsEmpty || mesh.Indices.Length == 0) return;
+        Uploaded buffers = Upload(mesh);
+        gl.BindVertexArray(buffers.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
+        fixed (MeshInstance* data = instances)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instances.Length * sizeof(MeshInstance)), data, BufferUsageARB.StreamDraw);
+        }
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+    }
+
+    /// <summary>Lets go of meshes that no scene has drawn for a while, such as those of a level left behind.</summary>
+    public void Forget(Func<Mesh, bool> stale)
+    {
+        foreach (Mesh mesh in uploaded.Keys.Where(stale).ToList())
+        {
+            Release(uploaded[mesh]);
+            uploaded.Remove(mesh);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Uploaded buffers in uploaded.Values) Release(buffers);
+        uploaded.Clear();
+    }
+
+    private void Release(Uploaded buffers)
+    {
+        gl.DeleteVertexArray(buffers.Array);
+        gl.DeleteBuffer(buffers.Vertices);
+        gl.DeleteBuffer(buffers.Indices);
+        gl.DeleteBuffer(buffers.Instances);
+    }
+
+    private Uploaded Upload(Mesh mesh)
+    {
+        if (uploaded.TryGetValue(mesh, out Uploaded buffers)) return buffers;
+        float[] vertices = new float[mesh.Vertices.Length * VertexFloats];
+        for (int i = 0; i < mesh.Vertices.Length; i++)
+        {
+            Vertex v = mesh.Vertices[i];
+            v.Position.CopyTo(vertices, i * VertexFloats);
+            v.Normal.CopyTo(vertices, i * VertexFloats + 3);
+            v.Colour.ToVector().CopyTo(vertices, i * VertexFloats + 6);
+            vertices[i * VertexFloats + 10] = v.Glow;
+            v.Uv.CopyTo(vertices, i * VertexFloats + 11);
+        }
+
+        buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(buffers.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        (int Size, int Offset)[] corner = [(3, 0), (3, 3), (4, 6), (1, 10), (2, 11)];
+        for (uint i = 0; i < corner.Length; i++)
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribPointer(i, corner[i].Size, VertexAttribPointerType.Float, false, VertexFloats * sizeof(float), (void*)(corner[i].Offset * sizeof(float)));
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
+        for (uint i = 0; i < 5; i++)
+        {
+            gl.EnableVertexAttribArray(5 + i);
+            gl.VertexAttribPointer(5 + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)(i * 16));
+            gl.VertexAttribDivisor(5 + i, 1);
+        }
+
+        gl.BindVertexArray(0);
+        return uploaded[mesh] = buffers;
+    }
+
+    private readonly record struct Uploaded(uint Array, uint Vertices, uint Indices, uint Instances);
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Korvanta.Desktop;
+
+// Sorting what runs into what each pass draws.
+internal sealed partial class WorldRenderer
+{
+    private void Gather(Camera camera, in CameraBasis basis)
+    {
+        foreach (List<MeshInstance> list in opaque.Values) list.Clear();
+        foreach (List<MeshInstance> list in casters.Values) list.Clear();
+        seeThrough.Clear();
+        quadViews.Clear();
+        uint hidden = 0;
+        foreach (int layer in camera.HiddenLayers) hidden |= 1u << layer;
+
+        foreach (View view in View.All)
+        {
+            if ((hidden & (1u << view.Object.Layer)) != 0) continue;
+            switch (view)
+            {
+                case MeshView { Mesh: { } mesh } meshView: AddMesh(meshView, mesh, basis); break;
+                case ParticleEmitter { Mesh: { } particleMesh } emitter: AddParticleMeshes(emitter, particleMesh, basis); break;
+                case SpriteView or LineView or TrailView or ParticleEmitter:
+                    quadViews.Add((Vector3.DistanceSquared(view.Transform.Position, basis.Position), view));
+                    break;
+            }
+        }
+    }
+
+    private void AddMesh(MeshView view, Mesh mesh, in CameraBasis basis)
+    {
+        Pose pose = view.Transform.DrawnPose;
+        float radius = mesh.Radius * MathF.Max(pose.Scale.X, MathF.Max(pose.Scale.Y, pose.Scale.Z));
+        Material material = view.Material;
+        var instance = new MeshInstance(pose.ToMatrix(), material.Tint.ToVector());
+        if (material.Shading == Shading.Lit)
+        {
+            if (view.CastsShadows) Listed(casters, mesh).Add(instance);
+            if (!Projection.Sees(planes, pose.Position, radius)) return;
+            instance.Tint.W = view.ReceivesShadows ? 1 : 0;
+            Listed(opaque, mesh).Add(instance);
+        }
+        else if (Projection.Sees(planes, pose.Position, radius))
+        {
+            uint texture = Textures.For(material.Texture, Textures.White);
+            seeThrough.Add((Vector3.DistanceSquared(pose.Position, basis.Position), mesh, instance, texture, material.Shading == Shading.Additive));
+        }
+    }
+
+    private void AddParticleMeshes(ParticleEmitter emitter, Mesh mesh, in CameraBasis basis)
+    {
+        uint texture = Textures.For(emitter.Material.Texture, Textures.White);
+        bool additive = emitter.Material.Shading == Shading.Additive;
+        foreach (ref readonly Particle particle in emitter.Particles)
+        {
+            Quaternion turn = emitter.LiesFlat ? Quaternion.CreateFromAxisAngle(Maths.Up, particle.Rotation) : Quaternion.CreateFromYawPitchRoll(particle.Rotation, particle.Rotation * 0.7f, 0);
+            Matrix4x4 placement = Maths.Placement(particle.Position, turn, new Vector3(emitter.SizeOf(particle)));
+            Vector4 colour = (emitter.ColourOf(particle) * emitter.Material.Tint).ToVector();
+            if (emitter.Material.Shading == Shading.Lit)
+            {
+                Listed(opaque, mesh).Add(new MeshInstance(placement, colour with { W = 1 }));
+                continue;
+            }
+
+            seeThrough.Add((Vector3.DistanceSquared(particle.Position, basis.Position), mesh, new MeshInstance(placement, colour), texture, additive));
+        }
+    }
+
+    private static List<MeshInstance> Listed(Dictionary<Mesh, List<MeshInstance>> lists, Mesh mesh)
+    {
+        if (!lists.TryGetValue(mesh, out List<MeshInstance>? list)) lists[mesh] = list = [];
+        return list;
+    }
+
+    // Far things first, so that near ones cover them.
+    private void DrawSeeThrough(in Matrix4x4 viewProjection, in CameraBasis basis)
+    {
+        if (seeThrough.Count == 0 && quadViews.Count == 0) return;
+        gl.Enable(Silk.NET.OpenGL.EnableCap.Blend);
+        gl.DepthMask(false);
+        seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        flat.Use();
+        flat.Set("uViewProjection", viewProjection);
+        flat.Set("uTexture", 0);
+        Span<MeshInstance> one = stackalloc MeshInstance[1];
+        foreach ((_, Mesh mesh, MeshInstance instance, uint texture, bool additive) in seeThrough)
+        {
+            gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture);
+            gl.BlendFunc(Silk.NET.OpenGL.BlendingFactor.One, additive ? Silk.NET.OpenGL.BlendingFactor.One : Silk.NET.OpenGL.BlendingFactor.OneMinusSrcAlpha);
+            one[0] = instance;
+            Meshes.Draw(mesh, one);
+        }
+
+        quadViews.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        Batch.Clear();
+        foreach ((_, View view) in CollectionsMarshal.AsSpan(quadViews)) Bands.Add(Batch, Textures, view, basis);
+        quads.Use();
+        quads.Set("uViewProjection", viewProjection);
+        quads.Set("uTexture", 0);
+        Batch.Draw();
+        gl.DepthMask(true);
+        gl.Disable(Silk.NET.OpenGL.EnableCap.Blend);
+    }
+}

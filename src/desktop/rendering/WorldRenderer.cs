@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Korvanta.Desktop;
+
+/// <summary>Draws what the main camera sees: the sky, lit meshes with the sun's shadows, then what is see-through.</summary>
+internal sealed partial class WorldRenderer : IDisposable
+{
+    private const int ShadowSize = 2048;
+
+    private readonly GL gl;
+    private readonly ShaderProgram lit, depth, flat, quads, sky;
+    private readonly uint emptyArray;
+    private readonly ShadowMap shadow;
+    private readonly PictureTargets pictures;
+    private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, List<MeshInstance>> casters = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
+    private readonly List<(float Distance, View View)> quadViews = [];
+    private readonly Vector4[] planes = new Vector4[6];
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
+        depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
+        flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
+        quads = new ShaderProgram(gl, Shaders.QuadVertex, Shaders.QuadFragment);
+        sky = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.SkyFragment);
+        emptyArray = gl.GenVertexArray();
+        shadow = new ShadowMap(gl, ShadowSize);
+        pictures = new PictureTargets(gl);
+        Meshes = new MeshBuffers(gl);
+        Textures = new Textures(gl);
+        Batch = new QuadBatch(gl);
+    }
+
+    public MeshBuffers Meshes { get; }
+
+    public Textures Textures { get; }
+
+    private QuadBatch Batch { get; }
+
+    /// <summary>Draws the main camera's view into the part of the window that the letterbox gives the screen.</summary>
+    public void Draw(Letterbox box)
+    {
+        Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
+        ResetState(0);
+        gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        var place = new Viewport(0, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
+        DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true);
+    }
+
+    /// <summary>Draws a camera's view into a texture of its own, for a picture in the interface.</summary>
+    public uint DrawPicture(Camera camera, int width, int height, bool showsSky)
+    {
+        uint framebuffer = pictures.Target(camera, width, height, out uint texture);
+        ResetState(framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawView(camera, new Viewport(framebuffer, 0, 0, (uint)width, (uint)height), width / (float)height, showsSky);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return texture;
+    }
+
+    private void DrawView(Camera? camera, Viewport place, float aspect, bool showsSky)
+    {
+        gl.Viewport(place.X, place.Y, place.Width, place.Height);
+        if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+        if (camera is null) return;
+
+        Pose eye = camera.Transform.DrawnPose;
+        var basis = new CameraBasis(eye.Position, eye.Rotation.Turn(Maths.Right), eye.Rotation.Turn(Maths.Up), eye.Rotation.Turn(Maths.Forward));
+        Matrix4x4 viewProjection = Projection.View(eye.Position, eye.Rotation) * Projection.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
+        Projection.Planes(viewProjection, planes);
+        Gather(camera, basis);
+
+        Matrix4x4 lightSpace = shadow.Aim(SunRotation(Sky.Current), Sky.Current?.ShadowRadius ?? 24, Focus(basis));
+        shadow.Begin();
+        depth.Use();
+        depth.Set("uLightSpace", lightSpace);
+        foreach ((Mesh mesh, List<MeshInstance> instances) in casters) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
+        shadow.End(place.Framebuffer);
+        gl.Viewport(place.X, place.Y, place.Width, place.Height);
+
+        DrawLit(viewProjection, lightSpace, Sky.Current);
+        DrawSeeThrough(viewProjection, basis);
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in new[] { lit, depth, flat, quads, sky }) program.Dispose();
+        gl.DeleteVertexArray(emptyArray);
+        shadow.Dispose();
+        pictures.Dispose();
+        Meshes.Dispose();
+        Textures.Dispose();
+        Batch.Dispose();
+    }
+
+    /// <summary>Where the camera looks at the ground, around which the shadows are drawn.</summary>
+    private static Vector3 Focus(in CameraBasis basis)
+    {
+        float along = basis.Forward.Y < -0.05f ? Math.Clamp(-basis.Position.Y / basis.Forward.Y, 0, 80) : 20;
+        return basis.Position + basis.Forward * along;
+    }
+
+    private void ResetState(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.Disable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    private void DrawSky(Sky? backdrop, Vector2 size)
+    {
+        gl.DepthMask(false);
+        sky.Use();
+        Colour top = backdrop?.Top ?? Colour.Parse("#0B1020"), bottom = backdrop?.Bottom ?? Colour.Parse("#141B2E");
+        sky.Set("uTop", new Vector3(top.R, top.G, top.B));
+        sky.Set("uBottom", new Vector3(bottom.R, bottom.G, bottom.B));
+        sky.Set("uStars", backdrop?.Stars ?? 0);
+        sky.Set("uTime", Clock.RealNow);
+        sky.Set("uScreen", size);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthMask(true);
+    }
+
+    private void DrawLit(in Matrix4x4 viewProjection, in Matrix4x4 lightSpace, Sky? light)
+    {
+        lit.Use();
+        lit.Set("uViewProjection", viewProjection);
+        lit.Set("uLightSpace", lightSpace);
+        Vector3 sun = SunRotation(light).Turn(Maths.Forward);
+        lit.Set("uSunDirection", sun);
+        lit.Set("uSun", Linear(light?.SunLight ?? Colour.White) * 2.4f);
+        lit.Set("uAbove", Linear(light?.LightFromAbove ?? Colour.Parse("#8593AD")) * 1.5f);
+        lit.Set("uBelow", Linear(light?.LightFromBelow ?? Colour.Parse("#5C5866")) * 1.5f);
+        lit.Set("uShadowTexel", 1f / ShadowSize);
+        lit.Set("uTexture", 0);
+        lit.Set("uShadow", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, shadow.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, Textures.White);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        foreach ((Mesh mesh, List<MeshInstance> instances) in opaque) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private readonly record struct Viewport(uint Framebuffer, int X, int Y, uint Width, uint Height);
+
+    private static Quaternion SunRotation(Sky? light) => light?.SunRotation ?? Rotations.FromEuler(50, 55, 0);
+
+    private static Vector3 Linear(Colour colour) => new(MathF.Pow(colour.R, 2.2f), MathF.Pow(colour.G, 2.2f), MathF.Pow(colour.B, 2.2f));
+}

@@ -1,0 +1,56 @@
+using Korvanta.Desktop;
+
+namespace Korvanta.Tools;
+
+/// <summary>A real window, drawn off screen, whose game is stepped by hand so that every picture comes out the same.</summary>
+public sealed class ShotStage : IDisposable
+{
+    private const float FrameSeconds = 1f / 60;
+
+    private readonly DesktopHost host;
+
+    public ShotStage(int width, int height)
+    {
+        host = new DesktopHost(
+            () => new RunSetup
+            {
+                Game = KorvantaGame.Definition,
+                Content = ContentFiles.BesideProgram(),
+                DataFolder = new MemoryFolder(),
+                Device = new RecordingDevice(),
+                Log = (level, message) => { if (level == LogLevel.Error) Errors.Add(message); },
+                Seed = 1,
+                ThrowsFailures = true,
+            },
+            width,
+            height,
+            offscreen: true);
+    }
+
+    /// <summary>What the game logged as errors while being pictured.</summary>
+    public List<string> Errors { get; } = [];
+
+    public void Open(string scene)
+    {
+        Scene.Load(scene);
+        Frames(2);
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) host.Step(FrameSeconds);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Sends one thing the player did, and runs a frame.</summary>
+    public void Play(InputEvent happened)
+    {
+        host.Run.Send(happened);
+        Frames(1);
+    }
+
+    public void Save(string path) => host.SavePicture(path);
+
+    public void Dispose() => host.Dispose();
+}
