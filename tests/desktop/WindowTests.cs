@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Korvanta.Desktop.Tests;
+
+public sealed class WindowTests : IClassFixture<VirtualDisplay>
+{
+    private readonly VirtualDisplay display;
+
+    public WindowTests(VirtualDisplay display) => this.display = display;
+
+    private static string Game => Path.Combine(AppContext.BaseDirectory, "korvanta.dll");
+
+    [Fact]
+    public void AnInstantClickInTheRealWindowPressesTheButton()
+    {
+        string home = Directory.CreateTempSubdirectory("korvanta-window-").FullName;
+        using Process game = StartGame(home, display);
+        try
+        {
+            string window = display.Run("xdotool", "search --sync --onlyvisible --name ^Korvanta$", TimeSpan.FromSeconds(30)).Split('\n')[0];
+            Assert.NotEmpty(window);
+            Assert.Contains("1280x720", display.Run("xdotool", $"getwindowgeometry {window}"));
+
+            // The Play button of the first scene, in window pixels: a window of 1280x720 is one pixel a unit.
+            Until(() => File.Exists(Path.Combine(home, "game.log")) && File.ReadAllText(Path.Combine(home, "game.log")).Contains("starts"));
+            Thread.Sleep(500);
+            display.Run("xdotool", $"mousemove --window {window} 204 208 click 1");
+            Until(() => File.ReadAllText(Path.Combine(home, "game.log")).Contains("The button was pressed (1)"));
+
+            // A second copy on the same data folder would overwrite the first one's progress.
+            using Process second = StartGame(home, display);
+            Assert.True(second.WaitForExit(20_000));
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already running", second.StandardError.ReadToEnd());
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoInOneSentence()
+    {
+        string home = Directory.CreateTempSubdirectory("korvanta-window-").FullName;
+        using Process game = StartGame(home, display, new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" });
+        string said = game.StandardError.ReadToEnd();
+        Assert.True(game.WaitForExit(20_000));
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith("Korvanta needs a display", said.Trim());
+        Assert.Single(said.Trim().Split('\n'));
+    }
+
+    private static Process StartGame(string home, VirtualDisplay display, Dictionary<string, string?>? environment = null)
+    {
+        environment ??= [];
+        environment["KORVANTA_HOME"] = home;
+        environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        return display.Start("dotnet", $"exec {Game}", environment);
+    }
+
+    private static void Until(Func<bool> holds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!holds())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The window did not answer");
+            Thread.Sleep(100);
+        }
+    }
+}
