@@ -103,4 +103,34 @@ public sealed class CreepTests
         UnitCreep fresh = template.Get<UnitCreep>();
         Assert.Equal((fresh.defaultHP, fresh.defaultHP, fresh.moveSpeed, 1f, 0f, false), (again.HP, again.fullHP, again.moveSpeed, again.slowMultiplier, again.damageBuffMul, again.target is not null));
     }
+
+    [Fact]
+    public void ALateRouteReachesOnlyTheLifeThatAskedAndAnEmptyOneChangesNothing()
+    {
+        using HeadlessHost host = Field.Open();
+        SceneObject template = Template.Load("Walker");
+        ObjectPoolManager.New(template, 1);
+        PathTD road = Field.Road(Vector3.Zero, new Vector3(0, 0, 3), new Vector3(0, 0, 20));
+        PlatformTD platform = new SceneObject("Platform").Add(new PlatformTD { nodeGraph = NodeGrid.From(1, "....", "....", "....") });
+        SubPath crossing = new() { parentPath = road, parentPlatform = platform, wpIDPlatform = 1, endN = platform.nodeGraph!.At(3, 2) };
+        UnitCreep creep = ObjectPoolManager.Spawn(template)!.Get<UnitCreep>();
+        creep.Init(road, 1, 0, null);
+
+        PathFinder.Init();
+        PathFinder.instance!.searching = true;
+        creep.OnSubPathChanged(crossing);
+        creep.ApplyDamage(1000);
+        host.Seconds(2);
+        UnitCreep again = ObjectPoolManager.Spawn(template)!.Get<UnitCreep>();
+        again.Init(road, 2, 0, null);
+        List<Vector3> walking = again.subPath;
+        PathFinder.instance.searching = false;
+        host.Frames(3);
+
+        Assert.Same(creep, again);
+        Assert.Empty(PathFinder.instance.searchQueueList);
+        Assert.Same(walking, again.subPath);
+        again.SetSubPath([]);
+        Assert.Same(walking, again.subPath);
+    }
 }
