@@ -10,8 +10,6 @@ public abstract class PlaytestPlayer
 
     private readonly HashSet<Vector3> used = [];
 
-    protected HeadlessHost Host { get; private set; } = null!;
-
     protected LevelFile Level { get; private set; } = null!;
 
     protected LevelGrid Grid { get; private set; } = null!;
@@ -24,10 +22,10 @@ public abstract class PlaytestPlayer
 
     protected List<UnitTower> Towers => [.. Scene.FindAll<UnitTower>().Where(tower => !tower.IsSampleTower())];
 
-    public void Begin(int level, HeadlessHost host)
+    /// <summary>Reads the level that is open and makes its plan.</summary>
+    public void Begin(int level)
     {
-        Host = host;
-        Level = LevelSource.Read($"Level_{level}", host.Run.Content);
+        Level = LevelSource.Read($"Level_{level}", ContentLibrary.Current);
         Grid = new LevelGrid(Level, LevelBuilder.TileSize);
         List<Vector3> road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
         Tiles = [.. Grid.Find('#').Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];

@@ -21,11 +21,10 @@ public static class Playtester
         {
             host.Open($"Level_{level}");
             PlaytestPlayer playing = Players[player]();
-            playing.Begin(level, host);
+            playing.Begin(level);
             while (!GameControl.IsGameOver() && Clock.Now - started < LongestBattle)
             {
-                if (UIGameReviveMenu.isOn) UIGameReviveMenu.OnClickBtn_NoThank();
-                playing.Act();
+                Turn(playing);
                 host.Frames(1);
             }
         }
@@ -36,5 +35,12 @@ public static class Playtester
 
         bool won = GameControl.IsGameOver() && GameControl.HasPlayerWon();
         return new PlaytestResult(level, won, GameControl.GetPlayerLife(), Clock.Now - started, BuildManager.GetTowerCount(), host.Errors.Count(), [.. host.Errors]);
+    }
+
+    /// <summary>What a player does before a frame: decline a revive offer, or play on.</summary>
+    public static void Turn(PlaytestPlayer player)
+    {
+        if (UIGameReviveMenu.isOn) UIGameReviveMenu.OnClickBtn_NoThank();
+        else player.Act();
     }
 }

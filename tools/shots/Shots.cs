@@ -18,5 +18,6 @@ public static class Shots
             stage.Open("Unit Sheet");
             stage.Seconds(0.2f);
         }),
+        .. BattleShots.All,
     ];
 }

@@ -43,7 +43,7 @@ public sealed class ResourceManagerTests
         ResourceManager.GainResource(gain, [1.0f], true);
         Assert.Equal(10, manager.rscList[0].value);
 
-        PerkManager perks = new SceneObject("Perks").Add<PerkManager>();
+        PerkManager perks = PerkManager.instance = new SceneObject("Perks").Add<PerkManager>();
         perks.rscGain = [0.5f];
         ResourceManager.GainResource(gain, [0.25f], true);
         ResourceManager.GainResource(gain, [0.25f], true);

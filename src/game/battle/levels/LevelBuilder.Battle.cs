@@ -20,6 +20,7 @@ public sealed partial class LevelBuilder
         {
             playerLife = level.Life,
             levelID = level.Number,
+            loadAudioManager = true,
             rangeIndicator = Indicator("RangeIndicator"),
             rangeIndicatorGreen = Indicator("RangeIndicatorGreen"),
             rangeIndicatorCone = Indicator("RangeIndicatorCone"),

@@ -30,7 +30,7 @@ public sealed partial class LevelBuilder
                     island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
                 }
 
-                AddStanding(island, tile, centre, tone);
+                AddStanding(island, Scatter(tile, column, row, tone), centre, tone);
             }
         }
 
@@ -53,6 +53,22 @@ public sealed partial class LevelBuilder
             Box(builder, centre with { Y = y - height / 2 }, new Vector3(width, height, width), cliff.Brightened(1 - 0.12f * layer), 0);
             y -= height;
         }
+    }
+
+    // Open ground away from the road and the pads now and then grows something, so that the island never looks bare.
+    private char Scatter(char tile, int column, int row, Random tone)
+    {
+        float roll = tone.NextSingle();
+        if (tile != '.' || roll > 0.16f) return tile;
+        for (int dr = -1; dr <= 1; dr++)
+        {
+            for (int dc = -1; dc <= 1; dc++)
+            {
+                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return tile;
+            }
+        }
+
+        return roll < 0.1f ? 'T' : 'R';
     }
 
     private void AddStanding(MeshBuilder builder, char tile, Vector3 centre, Random tone)
