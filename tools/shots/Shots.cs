@@ -13,5 +13,11 @@ public static class Shots
             stage.Open("1.LoadingScene");
             stage.Seconds(0.5f);
         }),
+        new("units", stage =>
+        {
+            stage.Open("Unit Sheet");
+            stage.Seconds(0.2f);
+        }),
+        .. BattleShots.All,
     ];
 }
