@@ -1,13 +1,9 @@
 namespace Korvanta.Tools;
 
-/// <summary>Each level with a battle under way, and a sheet of every tower tier and creep.</summary>
+/// <summary>Each level with a battle under way.</summary>
 public static class BattleShots
 {
-    public static IEnumerable<Shot> All =>
-    [
-        .. Enumerable.Range(1, 3).Select(level => new Shot($"battle-{level}", stage => Battle(stage, level))),
-        new("units", UnitSheet.Show),
-    ];
+    public static IEnumerable<Shot> All => Enumerable.Range(1, 3).Select(level => new Shot($"battle-{level}", stage => Battle(stage, level)));
 
     // The sensible player builds and sends waves until creeps are on the road.
     private static void Battle(ShotStage stage, int level)

@@ -74,4 +74,22 @@ public sealed class SpawnManagerTests
         Assert.Equal(-1, SpawnManager.GetTotalWaveCount());
         Assert.False(SpawnManager.IsAllWaveCleared());
     }
+
+    [Fact]
+    public void TheContentCheckRefusesWavesThatCouldNeverEnd()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        SceneObject walker = Template.Load("Walker");
+        SpawnManager spawner = SceneObject.Draft("Spawner").Add(new SpawnManager
+        {
+            waveList =
+            [
+                new() { subWaveList = [new() { unit = walker }], rscGainList = [5] },
+                new() { rscGainList = [5] },
+                new() { subWaveList = [new() { unit = walker, count = 0 }], rscGainList = [5, 5] },
+            ],
+        });
+
+        Assert.Equal(["wave 2 has no creeps", "wave 3 has a sub-wave without creeps", "wave 3 pays 2 resources where there are 1"], spawner.FindFaults());
+    }
 }
