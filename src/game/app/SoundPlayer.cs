@@ -33,6 +33,7 @@ public abstract class SoundPlayer : Component
 
         Object.KeepAcrossScenes();
         source = Object.Find<SoundSource>() ?? Object.Add<SoundSource>();
+        source.Volume = Levels.On;
         return true;
     }
 }

@@ -164,8 +164,10 @@ public abstract partial class Unit : Component, IAttackSource, IContentCheck
         ResetBuff();
     }
 
+    /// <summary>Designer faults that would leave a unit unable to fire, to tick, or to be paid for.</summary>
     public IEnumerable<string> FindFaults()
     {
+        foreach (string fault in FindListFaults(ResourceDB.Load().Count)) yield return fault;
         if (DealsDamageByShots() && stats.Any(stat => stat.shootObject is null && stat.shootObjectT is null) && localShootObjectT is null && localShootObject is null)
         {
             yield return $"{unitName} fires but has no shoot object";
@@ -188,6 +190,9 @@ public abstract partial class Unit : Component, IAttackSource, IContentCheck
 
     /// <summary>True for the kinds whose fire routine launches shoot objects.</summary>
     protected abstract bool DealsDamageByShots();
+
+    /// <summary>Resource lists that the resource manager would refuse.</summary>
+    protected abstract IEnumerable<string> FindListFaults(int kinds);
 
     protected override void OnCreate()
     {

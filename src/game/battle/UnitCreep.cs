@@ -79,6 +79,11 @@ public sealed partial class UnitCreep : Unit
 
     protected override bool DealsDamageByShots() => type == _CreepType.Offense;
 
+    protected override IEnumerable<string> FindListFaults(int kinds)
+    {
+        if (valueRscMin.Count != kinds || valueRscMax.Count != kinds) yield return $"{unitName} pays {valueRscMin.Count} to {valueRscMax.Count} resources where there are {kinds}";
+    }
+
     protected override void OnCreate()
     {
         SetSubClass(this);

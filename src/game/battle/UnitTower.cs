@@ -138,6 +138,9 @@ public sealed partial class UnitTower : Unit, IHoverListener
 
     protected override bool DealsDamageByShots() => type == _TowerType.Turret;
 
+    protected override IEnumerable<string> FindListFaults(int kinds) =>
+        stats.Where(stat => stat.cost.Count != kinds).Select(stat => $"{unitName} costs {stat.cost.Count} resources where there are {kinds}");
+
     protected override void OnCreate()
     {
         SetSubClass(this);

@@ -47,12 +47,15 @@ public sealed class UnitContentTests
     }
 
     [Fact]
-    public void ChecksRefuseAFiringUnitWithoutShotsAndADotWithoutInterval()
+    public void ChecksRefuseAFiringUnitWithoutShotsADotWithoutIntervalAndResourceListsOfTheWrongLength()
     {
         string faulty = """
             Broken Tower:
               base: Tower Base
-              UnitTower: { unitName: Broken, type: Turret, stats: [{ dot: { duration: 3, value: 1 } }] }
+              UnitTower: { unitName: Broken, type: Turret, stats: [{ dot: { duration: 3, value: 1 }, cost: [1, 2] }] }
+            Broken Creep:
+              base: Walker
+              UnitCreep: { unitName: Greedy, valueRscMin: [1, 1] }
             """;
         using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = ContentFiles.BesideProgram().With("templates/broken.yaml", faulty) });
 
@@ -60,6 +63,8 @@ public sealed class UnitContentTests
 
         Assert.Contains(faults, fault => fault.Contains("Broken fires but has no shoot object"));
         Assert.Contains(faults, fault => fault.Contains("Broken has a dot with a duration and no interval"));
+        Assert.Contains(faults, fault => fault.Contains("Broken costs 2 resources where there are 1"));
+        Assert.Contains(faults, fault => fault.Contains("Greedy pays 2 to 1 resources where there are 1"));
         Assert.DoesNotContain(faults, fault => fault.Contains("templates/battle/"));
     }
 }
