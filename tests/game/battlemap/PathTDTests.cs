@@ -75,9 +75,7 @@ public sealed class PathTDTests : IDisposable
         MapScene.Open(host, MapScene.Crossing);
         PlatformTD pad = MapScene.Named<PlatformTD>("P");
         SubPath crossing = pad.GetSubPath(0);
-        NodeTD[] busy = NodeGrid.From(1, [.. Enumerable.Repeat(new string('.', 40), 40)]);
-        busy[^1].walkable = false;
-        PathFinder.GetPath(busy[0], busy[^1], busy, _ => { });
+        NodeGrid.OccupyPathFinder();
 
         crossing.SearchNewPath(pad.GetNodeGraph()!);
         Assert.False(pad.CheckForBlock(new Vector3(-0.75f, 0, 0)));
@@ -88,5 +86,23 @@ public sealed class PathTDTests : IDisposable
         Assert.Same(detour, crossing.path);
         Assert.DoesNotContain(new Vector3(-0.75f, 0, 0), detour);
         Assert.False(crossing.IsSearching);
+    }
+
+    [Theory]
+    [InlineData("[A, B]", "")]
+    [InlineData("[A]", "the path has no route: it needs a spawn point and a destination")]
+    [InlineData("[A, null, B]", "waypoint 1 is missing")]
+    [InlineData("[P, B]", "waypoint 0 lies on a build platform, where a path can neither start nor end")]
+    public void TheContentCheckRefusesAPathThatNoCreepCouldWalk(string waypoints, string fault)
+    {
+        host.OpenWritten($$"""
+            children:
+              A: { position: [-6, 0, 0] }
+              B: { position: [6, 0, 0] }
+              P: { layer: 27, PlatformTD: {} }
+              Road: { PathTD: { wpList: {{waypoints}}, createPathLine: false } }
+            """);
+
+        Assert.Equal(fault, string.Join("; ", MapScene.Named<PathTD>("Road").FindFaults()));
     }
 }
