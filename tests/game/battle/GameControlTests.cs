@@ -54,6 +54,27 @@ public sealed class GameControlTests
     }
 
     [Fact]
+    public void CreepsThatArriveWhileTheReviveOfferIsOpenLeaveTheAnswerToIt()
+    {
+        using HeadlessHost host = Field.Open();
+        GameControl.instance!.playerLife = 1;
+        PathTD road = Field.Road(Vector3.Zero, new Vector3(0, 0, 5));
+        UnitCreep first = Field.Creep(), second = Field.Creep();
+        first.Init(road, 1, 0, null);
+        second.Init(road, 2, 0, null);
+
+        first.ReachDestination();
+        second.ReachDestination();
+        Assert.True(UIGameReviveMenu.isOn);
+        Assert.False(GameControl.IsGameOver());
+
+        UIGameReviveMenu.SuccessWatchVideo();
+        UIGameReviveMenu.OnClickBtn_OK();
+        Assert.Equal(5, GameControl.GetPlayerLife());
+        Assert.False(GameControl.IsGameOver());
+    }
+
+    [Fact]
     public void LifeGainsStopAtTheCapAndReportTheAmountAskedFor()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 19);
