@@ -99,6 +99,16 @@ public sealed partial class PerkManager
             case _PerkType.EnergyIncreaseCap: energyCap += perk.value; break;
             case _PerkType.EnergyCreepKilledBonus: energyCreepKilledBonus += perk.value; break;
             case _PerkType.EnergyWaveClearedBonus: energyWaveClearedBonus += perk.value; break;
+            case _PerkType.NewTower: UnlockTowers(perk.itemIDList.Count > 0 ? perk.itemIDList[0] : -1); break;
+        }
+    }
+
+    private void UnlockTowers(int prefabID)
+    {
+        foreach (UnitTower tower in TowerDB.Load().Where(tower => tower.prefabID == prefabID))
+        {
+            unlockedTower.Add(tower);
+            BuildManager.AddNewTower(tower);
         }
     }
 

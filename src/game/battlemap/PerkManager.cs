@@ -43,7 +43,13 @@ public sealed partial class PerkManager : Component
     public PerkFPSWeaponModifier globalFPSWeaponModifier = new();
     public List<PerkFPSWeaponModifier> FPSWeaponModifierList = [];
 
+    /// <summary>Database towers unlocked by purchases.</summary>
+    public List<UnitTower> unlockedTower = [];
+
     public static bool IsOn() => instance.Exists();
+
+    /// <summary>The towers unlocked by purchases; a new empty list without a perk manager.</summary>
+    public static List<UnitTower> GetUnlockedTower() => instance.Exists() ? instance.unlockedTower : [];
 
     public static int GetLifeCapModifier() => instance.Exists() ? instance.lifeCap : 0;
 

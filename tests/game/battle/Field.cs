@@ -11,6 +11,9 @@ public static class Field
         battle.Add(new ResourceManager { rscList = [new Rsc { ID = 0, value = 1000 }] });
         battle.Add(new SpawnManager { autoStart = false });
         battle.Add<GameControl>();
+
+        // Past the battle's first frame, where every tower standing in the scene is placed as the level's own.
+        host.Frames(1);
         return host;
     }
 
