@@ -58,8 +58,13 @@ public static class Shots
 
             stage.Seconds(step.Wait);
         })),
+        new("units", stage =>
+        {
+            stage.Open("Unit Sheet");
+            stage.Seconds(0.2f);
+        }),
+        .. BattleShots.All,
     ];
-
 
     /// <summary>The level map, reached from home; with the guide already seen or still to come.</summary>
     private static void Map(ShotStage stage, bool guideSeen)

@@ -15,6 +15,8 @@ public sealed record HeadlessOptions
 
     public int Seed { get; init; } = 1;
 
+    public ScriptedWeb Web { get; init; } = new();
+
     public int FramesPerSecond { get; init; } = 60;
 
     /// <inheritdoc cref="RunSetup.ThrowsFailures"/>
@@ -38,6 +40,7 @@ public sealed partial class HeadlessHost : IDisposable
             Device = Options.Device,
             Log = (level, message) => log.Enqueue((level, message)),
             Seed = Options.Seed,
+            Web = Options.Web,
             ThrowsFailures = Options.ThrowsFailures,
         });
     }
@@ -47,6 +50,8 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessOptions Options { get; }
 
     public RecordingDevice Device => Options.Device;
+
+    public ScriptedWeb Web => Options.Web;
 
     /// <summary>Every line logged so far.</summary>
     public IEnumerable<string> Logged => log.Select(line => line.Message);

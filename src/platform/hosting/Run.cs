@@ -13,6 +13,7 @@ public sealed class Run : IDisposable
         DecorRandom = new Random(~setup.Seed);
         Content = new ContentLibrary(setup.Content, [setup.Game.Assembly], setup.Game.SceneSources);
         Preferences = new PreferenceStore(setup.DataFolder);
+        Web = new WebExchange(setup.Web);
         CurrentOrNull = this;
         Preferences.Load();
     }
@@ -41,9 +42,13 @@ public sealed class Run : IDisposable
 
     internal List<Canvas> Canvases { get; } = [];
 
+    internal List<SoundListener> Listeners { get; } = [];
+
     internal PreferenceStore Preferences { get; }
 
     internal Random Random { get; }
+
+    internal WebExchange Web { get; }
 
     internal Random DecorRandom { get; }
 
@@ -55,6 +60,7 @@ public sealed class Run : IDisposable
     {
         Scene.OpenPending();
         Clock.BeginFrame(realSeconds);
+        Web.Deliver();
         Mixer.Advance(realSeconds);
         Input.BeginFrame();
         Graph.RunFirstFrames();
@@ -89,6 +95,7 @@ public sealed class Run : IDisposable
         }
         finally
         {
+            Web.Dispose();
             CurrentOrNull = null;
         }
     }
