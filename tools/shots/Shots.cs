@@ -64,6 +64,7 @@ public static class Shots
             stage.Seconds(0.2f);
         }),
         .. BattleShots.All,
+        .. ShopShots.All,
     ];
 
     /// <summary>The level map, reached from home; with the guide already seen or still to come.</summary>
