@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <inheritdoc cref="RunSetup.Web"/>
+    public IWeb Web { get; init; } = new NoWeb();
+
     public int FramesPerSecond { get; init; } = 60;
 
     /// <inheritdoc cref="RunSetup.ThrowsFailures"/>
@@ -38,6 +41,7 @@ public sealed partial class HeadlessHost : IDisposable
             Device = Options.Device,
             Log = (level, message) => log.Enqueue((level, message)),
             Seed = Options.Seed,
+            Web = Options.Web,
             ThrowsFailures = Options.ThrowsFailures,
         });
     }

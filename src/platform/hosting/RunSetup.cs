@@ -21,6 +21,9 @@ public sealed record RunSetup
 
     public required int Seed { get; init; }
 
+    /// <summary>The network; by default there is none.</summary>
+    public IWeb Web { get; init; } = new NoWeb();
+
     /// <summary>Lets the failure of a hook or routine escape from the frame, instead of logging it and going on.</summary>
     public bool ThrowsFailures { get; init; }
 }
