@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WorldRenderer world;
     private readonly Painter painter;
     private bool pointerCaptured;
+    private bool pointerShown = true;
 
     /// <summary>Opens the window and begins the run; nothing is drawn until the first frame.</summary>
     public DesktopHost(Func<RunSetup> setup, int width = 1280, int height = 720, bool offscreen = false)
@@ -128,6 +129,7 @@ public sealed class DesktopHost : IDisposable
 
     private void FollowPointerCapture()
     {
+        if (Input.PointerShown != pointerShown) Window.ShowPointer(pointerShown = Input.PointerShown);
         if (Input.PointerCaptured == pointerCaptured) return;
         pointerCaptured = Input.PointerCaptured;
         window.CapturePointer(pointerCaptured);

@@ -9,7 +9,6 @@ public static class Program
         var folder = new DiskFolder(home);
         var log = new LogFile(folder);
         var device = new DesktopDevice();
-        using var web = new HttpWeb();
         try
         {
             using var host = new DesktopHost(() => new RunSetup
@@ -20,7 +19,6 @@ public static class Program
                 Device = device,
                 Log = log.Write,
                 Seed = Environment.TickCount,
-                Web = web,
             });
             Log.Info($"Korvanta starts, with its data in {home}");
             Scene.Load(KorvantaGame.Definition.FirstScene);

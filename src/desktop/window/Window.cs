@@ -68,6 +68,8 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Hides the pointer and reports only its motion, or sets it free.</summary>
     public void CapturePointer(bool captured) => SDL_SetWindowRelativeMouseMode(window, captured);
 
+    public static void ShowPointer(bool shown) => _ = shown ? SDL_ShowCursor() : SDL_HideCursor();
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -15,8 +15,7 @@ public sealed record HeadlessOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <inheritdoc cref="RunSetup.Web"/>
-    public IWeb Web { get; init; } = new NoWeb();
+    public ScriptedWeb Web { get; init; } = new();
 
     public int FramesPerSecond { get; init; } = 60;
 
@@ -51,6 +50,8 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessOptions Options { get; }
 
     public RecordingDevice Device => Options.Device;
+
+    public ScriptedWeb Web => Options.Web;
 
     /// <summary>Every line logged so far.</summary>
     public IEnumerable<string> Logged => log.Select(line => line.Message);

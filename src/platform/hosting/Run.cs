@@ -13,6 +13,7 @@ public sealed class Run : IDisposable
         DecorRandom = new Random(~setup.Seed);
         Content = new ContentLibrary(setup.Content, [setup.Game.Assembly], setup.Game.SceneSources);
         Preferences = new PreferenceStore(setup.DataFolder);
+        Web = new WebExchange(setup.Web);
         CurrentOrNull = this;
         Preferences.Load();
     }
@@ -45,6 +46,8 @@ public sealed class Run : IDisposable
 
     internal Random Random { get; }
 
+    internal WebExchange Web { get; }
+
     internal Random DecorRandom { get; }
 
     /// <summary>Queues something that the player did for the coming frames.</summary>
@@ -55,6 +58,7 @@ public sealed class Run : IDisposable
     {
         Scene.OpenPending();
         Clock.BeginFrame(realSeconds);
+        Web.Deliver();
         Mixer.Advance(realSeconds);
         Input.BeginFrame();
         Graph.RunFirstFrames();
@@ -89,6 +93,7 @@ public sealed class Run : IDisposable
         }
         finally
         {
+            Web.Dispose();
             CurrentOrNull = null;
         }
     }

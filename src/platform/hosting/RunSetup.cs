@@ -21,8 +21,8 @@ public sealed record RunSetup
 
     public required int Seed { get; init; }
 
-    /// <summary>The network; by default there is none.</summary>
-    public IWeb Web { get; init; } = new NoWeb();
+    /// <summary>How the game reaches web servers; the real ones unless a host says otherwise.</summary>
+    public IWeb Web { get; init; } = new HttpWeb();
 
     /// <summary>Lets the failure of a hook or routine escape from the frame, instead of logging it and going on.</summary>
     public bool ThrowsFailures { get; init; }

@@ -3,26 +3,25 @@ using System.Text;
 
 namespace Korvanta.Platform;
 
-/// <summary>A network of canned answers: an address that it does not know fails. It notes every request.</summary>
+/// <summary>A web of prepared answers, for tests. An address without one fails, as when the server is down.</summary>
 public sealed class ScriptedWeb : IWeb
 {
-    public ConcurrentDictionary<Uri, byte[]> Answers { get; } = new();
+    private readonly ConcurrentDictionary<string, byte[]> answers = new();
 
-    public ConcurrentQueue<Uri> Requests { get; } = new();
+    /// <summary>Every address asked for, in order.</summary>
+    public ConcurrentQueue<string> Asked { get; } = new();
 
-    public ScriptedWeb Answer(string address, string text) => Answer(address, Encoding.UTF8.GetBytes(text));
+    public void Answer(string address, string text) => Answer(address, Encoding.UTF8.GetBytes(text));
 
-    public ScriptedWeb Answer(string address, byte[] body)
+    public void Answer(string address, byte[] body) => answers[address] = body;
+
+    public void Forget(string address) => answers.TryRemove(address, out _);
+
+    public Task<byte[]> Get(Uri address, CancellationToken cancel)
     {
-        Answers[new Uri(address)] = body;
-        return this;
-    }
-
-    public Task<WebAnswer> Get(Uri address, WebLimits limits)
-    {
-        Requests.Enqueue(address);
-        if (!Web.IsSecure(address)) return Task.FromResult(WebAnswer.Failed($"{address} is not a secure address"));
-        if (!Answers.TryGetValue(address, out byte[]? body)) return Task.FromResult(WebAnswer.Failed($"Nothing answers at {address}"));
-        return Task.FromResult(body.Length > limits.MaxBytes ? WebAnswer.Failed($"The answer is over {limits.MaxBytes} bytes") : new WebAnswer(body));
+        Asked.Enqueue(address.OriginalString);
+        return answers.TryGetValue(address.OriginalString, out byte[]? body)
+            ? Task.FromResult(body)
+            : Task.FromException<byte[]>(new HttpRequestException($"{address.Host} does not answer"));
     }
 }

@@ -17,6 +17,9 @@ public static class Input
     /// <summary>Hides the pointer and keeps it in the window, and from the interface. A scene load frees it.</summary>
     public static bool PointerCaptured { get; set; }
 
+    /// <summary>False hides the pointer over the window while it still moves freely and reaches the interface. A scene load shows it.</summary>
+    public static bool PointerShown { get; set; } = true;
+
     internal static InputState State => Run.Current.Input;
 
     public static bool IsHeld(Key key) => State.Keys.IsHeld((int)key);
@@ -27,16 +30,25 @@ public static class Input
 
     public static bool WentDown(MouseButton button) => IsHeld(button) && State.Buttons.HasChanged((int)button);
 
-    /// <summary>"Horizontal" and "Vertical" are -1, 0 or 1; the mouse axes are this frame's movement.</summary>
+    /// <summary>"Horizontal" and "Vertical" are -1, 0 or 1, with no easing; the mouse axes are this frame's movement.</summary>
     public static float Axis(string name) => name switch
     {
-        "Horizontal" => Held(Key.Right, Key.D) - Held(Key.Left, Key.A),
-        "Vertical" => Held(Key.Up, Key.W) - Held(Key.Down, Key.S),
+        "Horizontal" or "Vertical" => Held(KeysOf(name).Positive) - Held(KeysOf(name).Negative),
         "Mouse X" => State.MouseMotion.X * AxisUnit,
         "Mouse Y" => State.MouseMotion.Y * AxisUnit,
         "Mouse ScrollWheel" => State.Wheel * AxisUnit,
         _ => throw new ArgumentException($"There is no input axis \"{name}\"", nameof(name)),
     };
 
-    private static int Held(Key one, Key other) => IsHeld(one) || IsHeld(other) ? 1 : 0;
+    /// <summary>Whether a named button, "Horizontal" or "Vertical", is held: any of its keys, even when they cancel out on its axis.</summary>
+    public static bool IsHeld(string button) => Held(KeysOf(button).Positive) + Held(KeysOf(button).Negative) > 0;
+
+    private static (Key[] Positive, Key[] Negative) KeysOf(string button) => button switch
+    {
+        "Horizontal" => ([Key.Right, Key.D], [Key.Left, Key.A]),
+        "Vertical" => ([Key.Up, Key.W], [Key.Down, Key.S]),
+        _ => throw new ArgumentException($"There is no input button \"{button}\"", nameof(button)),
+    };
+
+    private static int Held(Key[] keys) => IsHeld(keys[0]) || IsHeld(keys[1]) ? 1 : 0;
 }

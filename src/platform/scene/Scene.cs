@@ -60,7 +60,7 @@ public static class Scene
     public static void Open(string name, SceneObject draft)
     {
         Graph.Clear(includeKept: false);
-        Input.PointerCaptured = false;
+        (Input.PointerCaptured, Input.PointerShown) = (false, true);
         Name = name;
         openedAt = Clock.Exact;
         Graph.Open(draft);

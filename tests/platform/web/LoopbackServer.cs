@@ -6,7 +6,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
-namespace Korvanta.Desktop.Tests;
+namespace Korvanta.Platform.Tests;
 
 /// <summary>What the server does for a path: a status and a body, or holding the line open.</summary>
 public sealed record Reply(int Status, byte[] Body, bool Stalls = false, bool HidesLength = false)
