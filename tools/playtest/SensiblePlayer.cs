@@ -19,8 +19,10 @@ public sealed class SensiblePlayer : PlaytestPlayer
     public override void Act()
     {
         if (Clock.FrameCount % 15 != 0) return;
-        if (!Spend()) Upgrade(Towers.OrderByDescending(tower => tower.GetLevel() == 1 ? 1 : 0));
-        if (CanStartWave() && Towers.Count >= 3) SpawnManager.Spawn();
+        bool bought = Spend() || Upgrade(Towers.OrderByDescending(tower => tower.GetLevel() == 1 ? 1 : 0));
+
+        // The first wave goes once the starting gold is spent.
+        if (CanStartWave() && !bought && Towers.Count > 0) SpawnManager.Spawn();
     }
 
     private bool Spend()

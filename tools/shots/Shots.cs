@@ -38,6 +38,15 @@ public static class Shots
             stage.Click("Gift/Chest");
             stage.Seconds(1.4f);
         }),
+        new("spin", stage =>
+        {
+            Home(stage);
+            stage.Click("Menu/Spin");
+            stage.Until(() => Scene.Name == "4.FreeSpin");
+            stage.Frames(2);
+            stage.Click("Spin");
+            stage.Seconds(2.6f);
+        }),
         .. GuideSteps.Select((step, index) => new Shot($"guide-{index + 1}-{step.Name}", stage =>
         {
             Map(stage, guideSeen: false);

@@ -85,6 +85,13 @@ public sealed class GameControlTests
 
         Assert.Equal(asks, UIGameReviewMenu.isOn);
         Assert.Equal(asks, GameControl.GetGameState() == GameControl._GameState.Pause);
+        if (!asks) return;
+
+        // Any answer resumes the game; yes also opens the store.
+        UIGameReviewMenu.OnClickBtn_Yes();
+        Assert.Equal(GameControl._GameState.Play, GameControl.GetGameState());
+        Assert.Equal("YES", Prefs.Instance.GetString("RATED", ""));
+        Assert.Equal("https://play.google.com/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).ToString());
     }
 
     [Fact]
@@ -112,11 +119,45 @@ public sealed class GameControlTests
         GameControl first = GameControl.instance!;
         Assert.Equal("", first.nextScene);
 
+        // In first-person mode R reloads the weapon instead.
+        FPSControl firstPerson = new SceneObject("FirstPerson").Add<FPSControl>();
+        firstPerson.SetMode(true);
+        host.Tap(Key.R);
+        host.Frames(1);
+        Assert.Same(first, GameControl.instance);
+        firstPerson.SetMode(false);
+
         new SceneObject("Player").Add(new PlayerInfo { m_iLevelSelected = 7 }).Object.KeepAcrossScenes();
         host.Tap(Key.R);
         host.Frames(1);
 
         Assert.NotSame(first, GameControl.instance);
         Assert.Equal("Level_8", GameControl.instance!.nextScene);
+    }
+
+    [Fact]
+    public void ASelectedTowerShowsItsReachUntilItGoes()
+    {
+        using HeadlessHost host = BattleScene.Open("A====X\n.#.#..", ["1 walker"], gold: 500);
+        UnitTower gun = BattleScene.Build("Gun Tower 1", 1, 1), wall = BattleScene.Build("Wall", 3, 1);
+        GameControl control = GameControl.instance!;
+
+        GameControl.SelectTower(gun, true);
+        Assert.True(control.rangeIndicatorGreenObj!.Active);
+        Assert.False(control.rangeIndicatorObj!.Active);
+        Assert.Equal(gun.Transform, control.rangeIndicatorGreen!.Parent);
+        Assert.Equal(2 * gun.GetRange(), control.rangeIndicatorGreen.WorldScale.X, 0.01f);
+
+        Assert.Null(GameControl.Select(Vector3.Zero));
+        Assert.Same(gun, GameControl.GetSelectedTower());
+        Assert.Same(wall, GameControl.Select(new Vector3(HeadlessHost.PointOf(wall.Transform.Position + new Vector3(0, 0.5f, 0)), 0)));
+        Assert.False(control.rangeIndicatorGreenObj.Active);
+
+        GameControl.SelectTower(gun, false);
+        Assert.True(control.rangeIndicatorObj.Active);
+        gun.ApplyDamage(10000);
+        host.Frames(1);
+        Assert.Null(GameControl.GetSelectedTower());
+        Assert.Equal(control.Transform, control.rangeIndicator!.Parent);
     }
 }
