@@ -13,5 +13,6 @@ public static class Shots
             stage.Open("1.LoadingScene");
             stage.Seconds(0.5f);
         }),
+        .. ServiceShots.All,
     ];
 }
