@@ -12,6 +12,8 @@ public sealed class ShopJourneyTests
             host.Open("1.LoadingScene");
             host.Until(() => Scene.Name == "2.HomeScene");
             host.Seconds(1.5f);
+            host.Click("House Interstitial(Clone)/Close");
+            host.Seconds(0.5f);
             host.Click("Play");
             host.Until(() => Scene.Name == "3.SeLectLevelScene");
             host.Frames(2);
