@@ -9,7 +9,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        int number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        int number = Enumerable.Range(90, 60).First(IsFree);
         Name = $":{number}";
         server = Process.Start(new ProcessStartInfo("Xvfb", $"{Name} -screen 0 1600x900x24 -nolisten tcp -noreset")
         {
@@ -25,6 +25,14 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    // A display whose server was killed leaves its lock behind; the server clears a lock whose owner has gone.
+    private static bool IsFree(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile)) return !File.Exists($"/tmp/.X11-unix/X{n}");
+        return int.TryParse(File.ReadAllText(lockFile).Trim(), out int owner) && !Directory.Exists($"/proc/{owner}");
+    }
 
     /// <summary>Runs a command on this display and returns what it printed.</summary>
     public string Run(string program, string arguments, TimeSpan? limit = null)
