@@ -172,6 +172,11 @@ public sealed class GameControlTests
 
         Assert.NotSame(first, GameControl.instance);
         Assert.Equal("Level_8", GameControl.instance!.nextScene);
+
+        // Each battle's first frame tells the progress service which level starts.
+        string notes = Run.Current.Setup.DataFolder.Read(Analytics.FileName)!;
+        Assert.Contains("\"name\":\"START_LEVEL_7\"", notes);
+        Assert.Contains("\"status\":\"start\"", notes);
     }
 
     [Fact]
