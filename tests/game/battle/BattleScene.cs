@@ -57,5 +57,17 @@ public static class BattleScene
         GameControl.ShowGameOverResult();
     }
 
+    /// <summary>Builds a tower on the tile of a column and row of the map, as a player does, and finishes its construction.</summary>
+    public static UnitTower Build(string tower, int column, int row)
+    {
+        LevelFile level = LevelSource.Read(Scene.Name, ContentLibrary.Current);
+        Vector3 tile = new LevelGrid(level, LevelBuilder.TileSize).Centre(column, row);
+        Assert.Equal(_TileStatus.Available, BuildManager.CheckBuildPoint(HeadlessHost.PointOf(tile)));
+        Assert.Equal("", BuildManager.BuildTower(BuildManager.GetTowerList().Find(kind => kind.unitName == tower)!));
+        UnitTower built = Scene.FindAll<UnitTower>().Last(unit => !unit.IsSampleTower());
+        for (int frames = 0; built._IsInConstruction() && frames < 600; frames++) Run.Current.Frame(1f / 60);
+        return built;
+    }
+
     public static List<UnitCreep> Creeps() => [.. Scene.FindAll<UnitCreep>()];
 }

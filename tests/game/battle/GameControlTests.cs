@@ -134,4 +134,30 @@ public sealed class GameControlTests
         Assert.NotSame(first, GameControl.instance);
         Assert.Equal("Level_8", GameControl.instance!.nextScene);
     }
+
+    [Fact]
+    public void ASelectedTowerShowsItsReachUntilItGoes()
+    {
+        using HeadlessHost host = BattleScene.Open("A====X\n.#.#..", ["1 walker"], gold: 500);
+        UnitTower gun = BattleScene.Build("Gun Tower 1", 1, 1), wall = BattleScene.Build("Wall", 3, 1);
+        GameControl control = GameControl.instance!;
+
+        GameControl.SelectTower(gun, true);
+        Assert.True(control.rangeIndicatorGreenObj!.Active);
+        Assert.False(control.rangeIndicatorObj!.Active);
+        Assert.Equal(gun.Transform, control.rangeIndicatorGreen!.Parent);
+        Assert.Equal(2 * gun.GetRange(), control.rangeIndicatorGreen.WorldScale.X, 0.01f);
+
+        Assert.Null(GameControl.Select(Vector3.Zero));
+        Assert.Same(gun, GameControl.GetSelectedTower());
+        Assert.Same(wall, GameControl.Select(new Vector3(HeadlessHost.PointOf(wall.Transform.Position + new Vector3(0, 0.5f, 0)), 0)));
+        Assert.False(control.rangeIndicatorGreenObj.Active);
+
+        GameControl.SelectTower(gun, false);
+        Assert.True(control.rangeIndicatorObj.Active);
+        gun.ApplyDamage(10000);
+        host.Frames(1);
+        Assert.Null(GameControl.GetSelectedTower());
+        Assert.Equal(control.Transform, control.rangeIndicator!.Parent);
+    }
 }
