@@ -47,6 +47,8 @@ public sealed partial class UIBuildButton
         if (UI.UseDragNDrop() || buildInfo is null || Camera.Main is not { } camera) return;
         Vector3 screen = camera.ToScreen(buildInfo.position) with { Z = 0 };
         List<Vector3> points = GetPieMenuPos(activeButtonList.Count, screen, PieCutoff, (int)PieSize);
-        for (int i = 0; i < activeButtonList.Count && i < points.Count; i++) activeButtonList[i].rootT?.LocalPosition = points[i];
+
+        // The buttons are anchored for the bar, so the pie places them on the screen itself, which is the canvas's space.
+        for (int i = 0; i < activeButtonList.Count && i < points.Count; i++) activeButtonList[i].rootT?.Position = points[i];
     }
 }

@@ -115,6 +115,10 @@ public sealed partial class UIBuildButton : Component
             buttonList[i].imageIcon?.Sprite = towers[i].iconSprite;
             Bind(buttonList[i]);
         }
+
+        // The pie opens on a tile, so it starts closed; the bar stays where it is.
+        Transform.FindChild("Bar")?.Object.Active = UI.UseDragNDrop();
+        if (!UI.UseDragNDrop()) Hide();
     }
 
     protected override void OnFrame() => UpdateBuildButtonPos();
