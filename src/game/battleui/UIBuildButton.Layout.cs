@@ -34,6 +34,16 @@ public sealed partial class UIBuildButton
         return pivot.Transform;
     }
 
+    // Prices change with perks, so each opening asks the previews again.
+    private void ShowPrices()
+    {
+        for (int i = 0; i < buttonList.Count && i < BuildManager.GetTowerListCount(); i++)
+        {
+            List<int> cost = BuildManager.GetSampleTower(i).GetCost(0);
+            buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        }
+    }
+
     private void UpdateActiveBuildButtonList()
     {
         if (buildInfo is null) return;

@@ -72,7 +72,9 @@ public sealed partial class UIBuildButton : Component
         Log.Info("--------------------- Show");
         buildInfo = BuildManager.GetBuildInfo();
         UpdateActiveBuildButtonList();
+        ShowPrices();
         UpdateBuildButtonPos();
+        Transform.FindChild("Bar")?.Object.Active = UI.UseDragNDrop();
         isOn = true;
         Panel.Active = true;
     }
@@ -98,6 +100,11 @@ public sealed partial class UIBuildButton : Component
 
     private SceneObject Panel => thisObj ?? Object;
 
+    private void Press(SceneObject root, bool down)
+    {
+        if (down == UI.UseDragNDrop()) OnTowerButton(Pointers.Selected ?? root);
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -117,17 +124,18 @@ public sealed partial class UIBuildButton : Component
         }
 
         // The pie opens on a tile, so it starts closed; the bar stays where it is.
-        Transform.FindChild("Bar")?.Object.Active = UI.UseDragNDrop();
         if (!UI.UseDragNDrop()) Hide();
     }
 
     protected override void OnFrame() => UpdateBuildButtonPos();
 
     // A button builds as it is pressed in drag-and-drop mode, so that the same touch can drag; otherwise on a click.
+    // The mode is asked at the press, so that it may change during the battle.
     private void Bind(LudoraButton entry)
     {
         if (entry.button is not { } button || entry.rootObj is not { } root) return;
-        (UI.UseDragNDrop() ? button.OnDown : button.OnClick).Add(() => OnTowerButton(Pointers.Selected ?? root));
+        button.OnDown.Add(() => Press(root, true));
+        button.OnClick.Add(() => Press(root, false));
         button.OnEnter.Add(() => OnHoverTowerButton(root));
         button.OnLeave.Add(() => OnExitHoverButton(root));
     }

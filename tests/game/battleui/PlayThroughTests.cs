@@ -49,4 +49,26 @@ public sealed class PlayThroughTests
         host.Until(GameControl.IsGameOver, 60);
         Assert.True(GameControl.HasPlayerWon());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATowerIsDraggedFromTheBarOntoAFreeTile(bool finger)
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.UsesFinger = finger;
+        Vector2 tile = BattleScreen.FreeTile();
+
+        // The bar opens with a tap on the field, and a drag that ends off the pads builds nothing.
+        host.Click(new Vector2(40, 300));
+        Assert.True(BattleScreen.Showing("Bar"));
+        host.Drag(HeadlessHost.PointOf("Tower 1"), new Vector2(40, 300));
+        Assert.DoesNotContain(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower());
+
+        host.Click(new Vector2(40, 300));
+        host.Drag(HeadlessHost.PointOf("Tower 1"), tile);
+        UnitTower built = Assert.Single(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower());
+        Assert.True(Vector2.Distance(tile, HeadlessHost.PointOf(built.Transform.Position)) < 2);
+        Assert.False(UIBuildButton.isOn);
+    }
 }
