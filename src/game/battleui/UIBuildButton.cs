@@ -123,8 +123,11 @@ public sealed partial class UIBuildButton : Component
             Bind(buttonList[i]);
         }
 
-        // The pie opens on a tile, so it starts closed; the bar stays where it is.
-        if (!UI.UseDragNDrop()) Hide();
+        // The pie opens on a tile, so it starts closed; the bar stays where it is. Only its own panel closes here: the
+        // tower panel has a first frame of its own to come.
+        if (UI.UseDragNDrop()) return;
+        isOn = false;
+        Panel.Active = false;
     }
 
     protected override void OnFrame() => UpdateBuildButtonPos();
