@@ -24,6 +24,8 @@ public sealed partial class Fortrex : Component
 
     public static event ResourceManager.RscChangedHandler? onResourceE;
 
+    public static event BuildManager.AddNewTowerHandler? onNewTowerE;
+
     public static event Unit.DestroyedHandler? onCreepDestroyedE;
 
     public static event UnitCreep.DestinationHandler? onCreepDestinationE;
@@ -75,6 +77,7 @@ public sealed partial class Fortrex : Component
         GameControl.onLifeE += Life;
         GameControl.onGameOverE += GameOver;
         ResourceManager.onRscChangedE += Resource;
+        BuildManager.onAddNewTowerE += NewTower;
         Unit.onDestroyedE += Destroyed;
         UnitCreep.onDestinationE += CreepDestination;
         UnitTower.onConstructionStartE += TowerConstructing;
@@ -99,6 +102,7 @@ public sealed partial class Fortrex : Component
         GameControl.onLifeE -= Life;
         GameControl.onGameOverE -= GameOver;
         ResourceManager.onRscChangedE -= Resource;
+        BuildManager.onAddNewTowerE -= NewTower;
         Unit.onDestroyedE -= Destroyed;
         UnitCreep.onDestinationE -= CreepDestination;
         UnitTower.onConstructionStartE -= TowerConstructing;
@@ -128,6 +132,8 @@ public sealed partial class Fortrex : Component
     private static void GameOver(bool win) => onGameOverE?.Invoke(win);
 
     private static void Resource(List<int> changedValue) => onResourceE?.Invoke(changedValue);
+
+    private static void NewTower(UnitTower tower) => onNewTowerE?.Invoke(tower);
 
     // A destroyed unit is told apart as a creep or a tower.
     private static void Destroyed(Unit unit)

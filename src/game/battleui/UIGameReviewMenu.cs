@@ -24,6 +24,16 @@ public sealed class UIGameReviewMenu : Component
         if (instance.Exists()) instance.Panel.Active = false;
     }
 
+    /// <summary>Where the store shows an application's page.</summary>
+    public static string storePage = "https://play.google.com/store/apps/details";
+
+    /// <summary>Opens this application's page in the store.</summary>
+    public static void OnClickBtn_Yes()
+    {
+        Answer("YES");
+        Device.Current.OpenAddress(new Uri($"{storePage}?id={Uri.EscapeDataString(Device.Current.PackageId)}"));
+    }
+
     public static void OnClickBtn_No() => Answer("NO");
 
     public static void OnClickBtn_Never() => Answer("NEVER");

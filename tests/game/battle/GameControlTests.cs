@@ -85,6 +85,13 @@ public sealed class GameControlTests
 
         Assert.Equal(asks, UIGameReviewMenu.isOn);
         Assert.Equal(asks, GameControl.GetGameState() == GameControl._GameState.Pause);
+        if (!asks) return;
+
+        // Any answer resumes the game; yes also opens the store.
+        UIGameReviewMenu.OnClickBtn_Yes();
+        Assert.Equal(GameControl._GameState.Play, GameControl.GetGameState());
+        Assert.Equal("YES", Prefs.Instance.GetString("RATED", ""));
+        Assert.Equal("https://play.google.com/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).ToString());
     }
 
     [Fact]
@@ -111,6 +118,14 @@ public sealed class GameControlTests
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);
         GameControl first = GameControl.instance!;
         Assert.Equal("", first.nextScene);
+
+        // In first-person mode R reloads the weapon instead.
+        FPSControl firstPerson = new SceneObject("FirstPerson").Add<FPSControl>();
+        firstPerson.SetMode(true);
+        host.Tap(Key.R);
+        host.Frames(1);
+        Assert.Same(first, GameControl.instance);
+        firstPerson.SetMode(false);
 
         new SceneObject("Player").Add(new PlayerInfo { m_iLevelSelected = 7 }).Object.KeepAcrossScenes();
         host.Tap(Key.R);
