@@ -75,9 +75,7 @@ public sealed class PathTDTests : IDisposable
         MapScene.Open(host, MapScene.Crossing);
         PlatformTD pad = MapScene.Named<PlatformTD>("P");
         SubPath crossing = pad.GetSubPath(0);
-        NodeTD[] busy = NodeGrid.From(1, [.. Enumerable.Repeat(new string('.', 40), 40)]);
-        busy[^1].walkable = false;
-        PathFinder.GetPath(busy[0], busy[^1], busy, _ => { });
+        NodeGrid.OccupyPathFinder();
 
         crossing.SearchNewPath(pad.GetNodeGraph()!);
         Assert.False(pad.CheckForBlock(new Vector3(-0.75f, 0, 0)));
