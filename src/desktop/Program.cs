@@ -6,6 +6,13 @@ public static class Program
     public static int Main()
     {
         string home = DataFolder.Locate();
+        using SingleCopy? only = SingleCopy.TryTake(home);
+        if (only is null)
+        {
+            Console.Error.WriteLine($"Korvanta is already running with its data in {home}.");
+            return 1;
+        }
+
         var folder = new DiskFolder(home);
         var log = new LogFile(folder);
         var device = new DesktopDevice();

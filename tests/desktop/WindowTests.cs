@@ -26,6 +26,12 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
             Thread.Sleep(500);
             display.Run("xdotool", $"mousemove --window {window} 204 208 click 1");
             Until(() => File.ReadAllText(Path.Combine(home, "game.log")).Contains("The button was pressed (1)"));
+
+            // A second copy on the same data folder would overwrite the first one's progress.
+            using Process second = StartGame(home, display);
+            Assert.True(second.WaitForExit(20_000));
+            Assert.Equal(1, second.ExitCode);
+            Assert.Contains("already running", second.StandardError.ReadToEnd());
         }
         finally
         {

@@ -50,4 +50,7 @@ public sealed class Cargo
 {
     public float weight = 1;
     public List<int> marks = [];
+    public Queue<int> queue = new([1, 2]);
+    public Stack<int> stack = new([1, 2]);
+    public HashSet<string> seen = new(["A"], StringComparer.OrdinalIgnoreCase);
 }

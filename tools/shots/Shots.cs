@@ -13,6 +13,12 @@ public static class Shots
             stage.Open("1.LoadingScene");
             stage.Seconds(0.5f);
         }),
+        new("units", stage =>
+        {
+            stage.Open("Unit Sheet");
+            stage.Seconds(0.2f);
+        }),
+        .. BattleShots.All,
         .. ServiceShots.All,
     ];
 }

@@ -10,6 +10,16 @@ internal sealed partial class Painter
     /// <summary>Asks for a camera's view of a size in pixels; the answer is a GL texture, or 0.</summary>
     public Func<Camera, int, int, bool, uint>? DrawCamera { get; set; }
 
+    /// <summary>Lets go of the images of pictures that have stopped.</summary>
+    private void ForgetStoppedPictures()
+    {
+        foreach (CameraPicture gone in cameraImages.Keys.Where(picture => !picture.IsRunning).ToList())
+        {
+            cameraImages[gone].Image.Dispose();
+            cameraImages.Remove(gone);
+        }
+    }
+
     private void PaintCameraPicture(SKCanvas canvas, CameraPicture picture, SKRect into, float opacity)
     {
         if (picture.Camera is not { } camera || !camera.Exists() || DrawCamera is null) return;

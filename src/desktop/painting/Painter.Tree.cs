@@ -23,9 +23,11 @@ internal sealed partial class Painter
         if (ink.Opacity > 0.001f)
         {
             SKMatrix matrix = PixelMatrix(box, node.Transform);
+            Ink own = ink;
             if (node.Find<Control>() is { } control && rect is not null)
             {
                 ink = ink with { Shade = ink.Shade * control.Shade };
+                own = ink with { Shade = ink.Shade * control.Tint };
                 if (control.Swell != 1)
                 {
                     SKRect local = LocalRect(rect);
@@ -36,7 +38,7 @@ internal sealed partial class Painter
             canvas.SetMatrix(matrix);
             foreach (Component component in node.Components)
             {
-                if (component is Graphic { Enabled: true } graphic && rect is not null) PaintGraphic(canvas, graphic, LocalRect(rect), ink);
+                if (component is Graphic { Enabled: true } graphic && rect is not null) PaintGraphic(canvas, graphic, LocalRect(rect), own);
             }
 
             foreach (Transform child in node.Transform.Children)

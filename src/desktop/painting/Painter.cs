@@ -24,6 +24,7 @@ internal sealed partial class Painter : IDisposable
     public void Paint(Letterbox box)
     {
         context.ResetContext();
+        ForgetStoppedPictures();
         SKCanvas canvas = Surface(box).Canvas;
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(box.Offset.X, box.Offset.Y, box.PixelWidth - box.Offset.X, box.PixelHeight - box.Offset.Y), SKClipOperation.Intersect);

@@ -16,7 +16,12 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
     private const int VertexFloats = 13;
 
+    // A mesh that no frame has drawn for this long, such as one of a level left behind, is let go.
+    private const int FramesKept = 600;
+
     private readonly Dictionary<Mesh, Uploaded> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, long> lastDrawn = new(ReferenceEqualityComparer.Instance);
+    private long frame;
 
     /// <summary>How many meshes live on the GPU now.</summary>
     public int Count => uploaded.Count;
@@ -26,6 +31,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     {
         if (instances.IsEmpty || mesh.Indices.Length == 0) return;
         Uploaded buffers = Upload(mesh);
+        lastDrawn[mesh] = frame;
         gl.BindVertexArray(buffers.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
         fixed (MeshInstance* data = instances)
@@ -36,13 +42,15 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
-    /// <summary>Lets go of meshes that no scene has drawn for a while, such as those of a level left behind.</summary>
-    public void Forget(Func<Mesh, bool> stale)
+    /// <summary>Counts frames, and now and then lets go of meshes that have not been drawn for a while.</summary>
+    public void EndFrame()
     {
-        foreach (Mesh mesh in uploaded.Keys.Where(stale).ToList())
+        if (++frame % FramesKept != 0) return;
+        foreach ((Mesh mesh, long drawn) in lastDrawn.Where(entry => frame - entry.Value > FramesKept).ToList())
         {
             Release(uploaded[mesh]);
             uploaded.Remove(mesh);
+            lastDrawn.Remove(mesh);
         }
     }
 
@@ -50,6 +58,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     {
         foreach (Uploaded buffers in uploaded.Values) Release(buffers);
         uploaded.Clear();
+        lastDrawn.Clear();
     }
 
     private void Release(Uploaded buffers)

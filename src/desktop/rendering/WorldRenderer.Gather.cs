@@ -7,8 +7,8 @@ internal sealed partial class WorldRenderer
 {
     private void Gather(Camera camera, in CameraBasis basis)
     {
-        foreach (List<MeshInstance> list in opaque.Values) list.Clear();
-        foreach (List<MeshInstance> list in casters.Values) list.Clear();
+        Empty(opaque);
+        Empty(casters);
         seeThrough.Clear();
         quadViews.Clear();
         uint hidden = 0;
@@ -64,6 +64,16 @@ internal sealed partial class WorldRenderer
             }
 
             seeThrough.Add((Vector3.DistanceSquared(particle.Position, basis.Position), mesh, new MeshInstance(placement, colour), texture, additive));
+        }
+    }
+
+    /// <summary>Clears the lists, and forgets the meshes that the last frame did not show.</summary>
+    private static void Empty(Dictionary<Mesh, List<MeshInstance>> lists)
+    {
+        foreach ((Mesh mesh, List<MeshInstance> list) in lists)
+        {
+            if (list.Count == 0) lists.Remove(mesh);
+            else list.Clear();
         }
     }
 

@@ -13,6 +13,7 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly uint emptyArray;
     private readonly ShadowMap shadow;
     private readonly PictureTargets pictures;
+    private readonly Multisampling smoothing;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, List<MeshInstance>> casters = new(ReferenceEqualityComparer.Instance);
     private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
@@ -30,6 +31,7 @@ internal sealed partial class WorldRenderer : IDisposable
         emptyArray = gl.GenVertexArray();
         shadow = new ShadowMap(gl, ShadowSize);
         pictures = new PictureTargets(gl);
+        smoothing = new Multisampling(gl);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
         Batch = new QuadBatch(gl);
@@ -45,12 +47,15 @@ internal sealed partial class WorldRenderer : IDisposable
     public void Draw(Letterbox box)
     {
         Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
-        ResetState(0);
+        uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
+        ResetState(target);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        var place = new Viewport(0, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
+        var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
         DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true);
+        smoothing.Resolve();
+        Meshes.EndFrame();
     }
 
     /// <summary>Draws a camera's view into a texture of its own, for a picture in the interface.</summary>
@@ -96,6 +101,7 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.DeleteVertexArray(emptyArray);
         shadow.Dispose();
         pictures.Dispose();
+        smoothing.Dispose();
         Meshes.Dispose();
         Textures.Dispose();
         Batch.Dispose();

@@ -15,15 +15,15 @@ public sealed partial class BuildManager
         // From the tile count, so that float error in the scale cannot turn an odd count even.
         float mx = TileCount(scale.X, g) % 2, mz = TileCount(scale.Z, g) % 2;
 
-        Vector3 offset = hitPos - platformT.Position;
-        float d = offset.Length();
-        float a = float.DegreesToRadians(float.RadiansToDegrees(MathF.Atan2(offset.X, offset.Z)) - platformT.Rotation.ToEuler().Y);
-        float x = d * MathF.Sin(a), z = d * MathF.Cos(a);
+        // The point in the platform's own level axes, at its straight-line distance, the height difference included.
+        Quaternion turn = Rotations.Yaw(platformT.Rotation.ToEuler().Y);
+        Vector3 offset = hitPos - platformT.Position, level = Quaternion.Conjugate(turn).Turn(offset with { Y = 0 });
+        float stretch = level.Length() > 0 ? offset.Length() / level.Length() : 0;
+        float x = level.X * stretch, z = level.Z * stretch;
         float sx = x < 0 ? -1 : 1, sz = z < 0 ? -1 : 1;
 
         float halfX = (mx - 1) * sx * g * 0.5f, halfZ = (mz - 1) * sz * g * 0.5f;
         float column = MathF.Round((x + halfX) / g, MidpointRounding.ToEven), row = MathF.Round((z + halfZ) / g, MidpointRounding.ToEven);
-        Quaternion turn = Rotations.Yaw(platformT.Rotation.ToEuler().Y);
         return platformT.Position + turn.Turn(new Vector3(column * g - halfX, 0, row * g - halfZ));
     }
 

@@ -74,7 +74,7 @@ public sealed class MGItemManager : Component
 
     public void OnClickItem()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         Log.Info("CLick Android");
         if (m_strPackage.Length > 0) StorePage.Open(m_strPackage);
     }

@@ -22,6 +22,9 @@ public sealed class ParticleEmitter : View
     public bool Loops;
     public bool PlaysOnActivate = true;
 
+    /// <summary>Goes on while the game is paused, and at its own pace when the game runs faster or slower.</summary>
+    public bool InRealTime;
+
     /// <summary>They start within this distance of the emitter, on the ground plane when <see cref="SpreadsFlat"/>.</summary>
     public float Radius;
 
@@ -127,7 +130,7 @@ public sealed class ParticleEmitter : View
         Clear();
     }
 
-    private protected override void OnAnimate() => Simulate(Clock.Delta);
+    private protected override void OnAnimate() => Simulate(InRealTime ? Clock.RealDelta : Clock.Delta);
 
     // Not from the game's own random numbers: a prettier explosion must not change who wins.
     private static float Draw(Vector2 range) => Maths.Blend(range.X, range.Y, Run.Current.DecorRandom.NextSingle());

@@ -42,6 +42,8 @@ public sealed class Run : IDisposable
 
     internal List<Canvas> Canvases { get; } = [];
 
+    internal List<SoundListener> Listeners { get; } = [];
+
     internal PreferenceStore Preferences { get; }
 
     internal Random Random { get; }

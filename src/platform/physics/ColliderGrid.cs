@@ -25,6 +25,12 @@ internal sealed class ColliderGrid
 
     public List<SphereCollider> Triggers { get; } = [];
 
+    /// <summary>Scratch lists for reporting contacts.</summary>
+    public List<SphereCollider> TriggersNow { get; } = [];
+
+    /// <inheritdoc cref="TriggersNow"/>
+    public List<Collider> Touched { get; } = [];
+
     /// <summary>For each layer, the layers with which it makes no contact.</summary>
     public int[] Ignored { get; } = new int[32];
 

@@ -75,10 +75,13 @@ public static class Physics
     {
         Grid.Tidy();
         if (Grid.Triggers.Count == 0) return;
-        List<Collider> scratch = [];
-        foreach (SphereCollider trigger in Grid.Triggers.ToArray())
+
+        // Over a copy, since a contact may start or stop triggers; both lists are kept, so a step allocates nothing.
+        Grid.TriggersNow.Clear();
+        Grid.TriggersNow.AddRange(Grid.Triggers);
+        foreach (SphereCollider trigger in Grid.TriggersNow)
         {
-            if (trigger.IsRunning) trigger.ReportContacts(scratch);
+            if (trigger.IsRunning) trigger.ReportContacts(Grid.Touched);
         }
     }
 }

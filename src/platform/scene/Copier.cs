@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Korvanta.Platform;
 
@@ -70,6 +71,8 @@ internal sealed class Copier
                 var entries = (IDictionary)Activator.CreateInstance(map.GetType())!;
                 foreach (DictionaryEntry entry in map) entries[CopyValue(entry.Key)!] = CopyValue(entry.Value);
                 return entries;
+            case IEnumerable sequence when Collection(value) is { } make:
+                return make(sequence.Cast<object?>().Select(CopyValue));
             default:
                 object record = twins[value] = Setting.ShallowCopy(value);
                 foreach (Setting setting in Setting.Of(value.GetType()))
@@ -79,5 +82,28 @@ internal sealed class Copier
 
                 return record;
         }
+    }
+
+    /// <summary>
+    /// Makes a collection, such as a set, a queue or a stack, from copies of its items, with its comparer. Copied field
+    /// by field, it would share its storage with the original and write into it.
+    /// </summary>
+    private static Func<IEnumerable<object?>, object>? Collection(object original)
+    {
+        Type type = original.GetType();
+        if (!type.IsGenericType || type.GetGenericArguments() is not [Type item]) return null;
+        Type items = typeof(IEnumerable<>).MakeGenericType(item);
+        object? comparer = type.GetProperty("Comparer")?.GetValue(original);
+        ConstructorInfo? make = comparer is null ? type.GetConstructor([items]) : type.GetConstructor([items, type.GetProperty("Comparer")!.PropertyType]);
+        if (make is null) return null;
+        bool stack = type.GetGenericTypeDefinition() == typeof(Stack<>);
+        return sequence =>
+        {
+            // A stack lists its top first, and is built from the bottom up.
+            object?[] copies = stack ? [.. sequence.Reverse()] : [.. sequence];
+            Array typed = Array.CreateInstance(item, copies.Length);
+            Array.Copy(copies, typed, copies.Length);
+            return make.Invoke(comparer is null ? [typed] : [typed, comparer]);
+        };
     }
 }

@@ -6,14 +6,25 @@ public static class Clock
     /// <summary>The most real time that one frame may advance.</summary>
     public const float LongestFrame = 0.1f;
 
+    /// <summary>The shortest physics step, which still lets a long frame end.</summary>
+    public const float ShortestStep = 0.0001f;
+
     private static float frameDelta;
     private static double unstepped;
 
-    /// <summary>How fast game time runs: 0 pauses it.</summary>
-    public static float Scale { get; set; } = 1;
+    /// <summary>How fast game time runs: 0 pauses it. Time never runs backwards.</summary>
+    public static float Scale
+    {
+        get;
+        set => field = value >= 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The time scale must be 0 or more");
+    } = 1;
 
-    /// <summary>The game time between two physics steps.</summary>
-    public static float Step { get; set; } = 0.02f;
+    /// <summary>The game time between two physics steps. One of no time would leave a frame stepping for ever.</summary>
+    public static float Step
+    {
+        get;
+        set => field = value >= ShortestStep && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, $"A physics step must last at least {ShortestStep} s");
+    } = 0.02f;
 
     /// <summary>The game time that this frame advances; inside a physics step, the step.</summary>
     public static float Delta => InPhysicsStep ? Step : frameDelta;

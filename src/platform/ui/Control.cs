@@ -17,6 +17,9 @@ public class Control : Component
     /// <summary>A factor on the colours of everything that the object and its children paint.</summary>
     public virtual Colour Shade => Colour.White;
 
+    /// <summary>A factor on the colours of the object's own graphics only, beside <see cref="Shade"/>.</summary>
+    public virtual Colour Tint => Colour.White;
+
     /// <summary>A factor on the size at which they are painted, about the middle.</summary>
     public virtual float Swell => 1;
 
@@ -41,6 +44,8 @@ public class Button : Control
     public Colour NormalColour = Colour.White;
 
     public Colour DisabledShade = new(0.55f, 0.57f, 0.62f, 0.8f);
+
+    public override Colour Tint => NormalColour;
 
     public override Colour Shade => !Interactable ? DisabledShade : Colour.White.Brightened(IsPressed ? 0.8f : IsHovered ? 1.2f : 1);
 

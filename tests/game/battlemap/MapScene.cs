@@ -12,6 +12,18 @@ public static class MapScene
           Road: { PathTD: { wpList: [A, P, B] } }
         """;
 
+    /// <summary>Two roads across one pad of 3 by 3 tiles: Across along x and Along along z, meeting on the centre tile.</summary>
+    public const string CrossRoads = """
+        children:
+          A: { position: [-6, 0, 0] }
+          B: { position: [6, 0, 0] }
+          C: { position: [0, 0, -6] }
+          D: { position: [0, 0, 6] }
+          P: { layer: 27, scale: [4.5, 1, 4.5], PlatformTD: {}, BoxCollider: { size: [1, 0, 1] } }
+          Across: { PathTD: { wpList: [A, P, B] } }
+          Along: { PathTD: { wpList: [C, P, D] } }
+        """;
+
     public static void Open(HeadlessHost host, string yaml, float gridSize = 1.5f)
     {
         Scene.Open("Written", host.Run.Content.BuildDraft("Written", YamlText.Parse("written", yaml)));

@@ -24,6 +24,14 @@ public static class NodeGrid
         return nodes;
     }
 
+    /// <summary>Keeps the path finder busy for the next frame, so that the requests made meanwhile wait in its queue.</summary>
+    public static void OccupyPathFinder()
+    {
+        NodeTD[] open = From(1, [.. Enumerable.Repeat(new string('.', 40), 40)]);
+        open[^1].walkable = false;
+        PathFinder.GetPath(open[0], open[^1], open, _ => { });
+    }
+
     /// <summary>The node at a column and row.</summary>
     public static NodeTD At(this NodeTD[] nodes, int column, int row) => Array.Find(nodes, node => node.pos.X == column * Spacing(nodes) && node.pos.Z == row * Spacing(nodes))!;
 

@@ -80,16 +80,7 @@ public sealed class PlatformTDTests : IDisposable
     [Fact]
     public void TwoCrossingsOfOneTileEachNeedADetour()
     {
-        MapScene.Open(host, """
-            children:
-              A: { position: [-6, 0, 0] }
-              B: { position: [6, 0, 0] }
-              C: { position: [0, 0, -6] }
-              D: { position: [0, 0, 6] }
-              P: { layer: 27, scale: [4.5, 1, 4.5], PlatformTD: {}, BoxCollider: { size: [1, 0, 1] } }
-              Across: { PathTD: { wpList: [A, P, B] } }
-              Along: { PathTD: { wpList: [C, P, D] } }
-            """);
+        MapScene.Open(host, MapScene.CrossRoads);
         PlatformTD pad = MapScene.Named<PlatformTD>("P");
 
         // The centre tile is on both routes, but each has a way around it.

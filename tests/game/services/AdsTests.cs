@@ -63,7 +63,7 @@ public sealed class AdsTests
         HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
         Assert.Equal(0f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
+        host.OpenWritten("children:\n" + """
               Interface:
                 base: Screen
                 children:
@@ -72,7 +72,7 @@ public sealed class AdsTests
         host.Seconds(0.5f);
         Assert.Equal(1f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
+        host.OpenWritten("children:\n" + """
               Interface:
                 base: Screen
                 children:

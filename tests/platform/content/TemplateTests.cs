@@ -34,9 +34,20 @@ public sealed class TemplateTests
         Probe template = Template.Load("Small").Get<Probe>();
 
         Probe copy = Template.Copy(template, new Vector3(5, 0, 0), Quaternion.Identity);
-        copy.cargo[0].marks.Add(8);
+        Cargo mine = copy.cargo[0], theirs = template.cargo[0];
+        mine.marks.Add(8);
+        mine.queue.Dequeue();
+        mine.queue.Enqueue(3);
+        mine.stack.Push(3);
+        mine.seen.Add("B");
 
-        Assert.Equal([7], template.cargo[0].marks);
+        Assert.Equal([7], theirs.marks);
+        Assert.Equal([1, 2], theirs.queue);
+        Assert.Equal([2, 1], theirs.stack);
+        Assert.Equal(["A"], theirs.seen);
+        Assert.Equal([2, 3], mine.queue);
+        Assert.Equal([3, 2, 1], mine.stack);
+        Assert.True(mine.seen.Contains("a") && mine.seen.Contains("b"));
         Assert.Same(template.friend, copy.friend);
         Sandbox.AssertNear(new Vector3(5, 1, 0), copy.part!.Position);
         Assert.Equal((true, false), (copy.IsRunning, template.IsRunning));

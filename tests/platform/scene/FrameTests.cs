@@ -39,6 +39,10 @@ public sealed class FrameTests
         Assert.Equal(["zero"], seen);
         host.Frames(1);
         Assert.Equal(["zero", "second"], seen);
+
+        Assert.All([-1, float.NaN, float.PositiveInfinity], scale => Assert.Throws<ArgumentOutOfRangeException>(() => Clock.Scale = scale));
+        Assert.All([0, -0.02f, float.NaN], step => Assert.Throws<ArgumentOutOfRangeException>(() => Clock.Step = step));
+        Assert.Equal((3, 0.02f), (Clock.Scale, Clock.Step));
     }
 
     [Theory]

@@ -1,0 +1,171 @@
+namespace Korvanta.Game;
+
+/// <summary>
+/// One place to hear every battle event: while it runs it passes each on as an event of its own. Nothing in the game
+/// creates it; a tool or a later feature may.
+/// </summary>
+public sealed partial class Fortrex : Component
+{
+    public static Fortrex? instance;
+
+    public static event SpawnManager.NewWaveHandler? onNewWaveE;
+
+    public static event SpawnManager.WaveSpawnedHandler? onWaveSpawnedE;
+
+    public static event SpawnManager.WaveClearedHandler? onWaveClearedE;
+
+    public static event SpawnManager.EnableSpawnHandler? onEnableSpawnE;
+
+    public static event SpawnManager.SpawnTimerHandler? onSpawnTimerE;
+
+    public static event GameControl.LifeHandler? onLifeE;
+
+    public static event GameControl.GameOverHandler? onGameOverE;
+
+    public static event ResourceManager.RscChangedHandler? onResourceE;
+
+    public static event BuildManager.AddNewTowerHandler? onNewTowerE;
+
+    public static event Unit.DestroyedHandler? onCreepDestroyedE;
+
+    public static event UnitCreep.DestinationHandler? onCreepDestinationE;
+
+    public static event UnitTower.ConstructionStartHandler? onTowerConstructingE;
+
+    public static event UnitTower.ConstructionCompleteHandler? onTowerConstructedE;
+
+    public static event UnitTower.TowerUpgradedHandler? onTowerUpgradedE;
+
+    public static event UnitTower.TowerSoldHandler? onTowerSoldE;
+
+    public static event Unit.DestroyedHandler? onTowerDestroyedE;
+
+    public static event AbilityManager.ABActivatedHandler? onAbilityActivatedE;
+
+    public static event AbilityManager.ABTargetSelectModeHandler? onAbilityTargetSelectedE;
+
+    public static event FPSControl.FPSModeHandler? onFPSModeE;
+
+    public static event FPSControl.FPSReloadHandler? onFPSReloadStartE;
+
+    public static event FPSControl.FPSReloadHandler? onFPSReloadCompleteE;
+
+    public static event FPSControl.FPSSwitchWeaponHandler? onFPSSwitchWeaponE;
+
+    public static event PerkManager.PerkPurchasedHandler? onPerkPurchasedE;
+
+    /// <summary>Creates the hub on an object named "_Fortrex" when there is none.</summary>
+    public static void Init()
+    {
+        if (!instance.Exists()) new SceneObject("_Fortrex").Add<Fortrex>();
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.Exists() && instance != this) Object.Destroy();
+        else instance = this;
+    }
+
+    protected override void OnActivate()
+    {
+        if (instance != this) return;
+        SpawnManager.onNewWaveE += NewWave;
+        SpawnManager.onWaveSpawnedE += WaveSpawned;
+        SpawnManager.onWaveClearedE += WaveCleared;
+        SpawnManager.onEnableSpawnE += EnableSpawn;
+        SpawnManager.onSpawnTimerE += SpawnTimer;
+        GameControl.onLifeE += Life;
+        GameControl.onGameOverE += GameOver;
+        ResourceManager.onRscChangedE += Resource;
+        BuildManager.onAddNewTowerE += NewTower;
+        Unit.onDestroyedE += Destroyed;
+        UnitCreep.onDestinationE += CreepDestination;
+        UnitTower.onConstructionStartE += TowerConstructing;
+        UnitTower.onConstructionCompleteE += TowerConstructed;
+        UnitTower.onUpgradedE += TowerUpgraded;
+        UnitTower.onSoldE += TowerSold;
+        AbilityManager.onAbilityActivatedE += AbilityActivated;
+        AbilityManager.onTargetSelectModeE += AbilityTargetSelected;
+        FPSControl.onFPSModeE += FPSMode;
+        FPSControl.onFPSReloadE += FPSReload;
+        FPSControl.onSwitchWeaponE += FPSSwitchWeapon;
+        PerkManager.onPerkPurchasedE += PerkPurchased;
+    }
+
+    protected override void OnDeactivate()
+    {
+        SpawnManager.onNewWaveE -= NewWave;
+        SpawnManager.onWaveSpawnedE -= WaveSpawned;
+        SpawnManager.onWaveClearedE -= WaveCleared;
+        SpawnManager.onEnableSpawnE -= EnableSpawn;
+        SpawnManager.onSpawnTimerE -= SpawnTimer;
+        GameControl.onLifeE -= Life;
+        GameControl.onGameOverE -= GameOver;
+        ResourceManager.onRscChangedE -= Resource;
+        BuildManager.onAddNewTowerE -= NewTower;
+        Unit.onDestroyedE -= Destroyed;
+        UnitCreep.onDestinationE -= CreepDestination;
+        UnitTower.onConstructionStartE -= TowerConstructing;
+        UnitTower.onConstructionCompleteE -= TowerConstructed;
+        UnitTower.onUpgradedE -= TowerUpgraded;
+        UnitTower.onSoldE -= TowerSold;
+        AbilityManager.onAbilityActivatedE -= AbilityActivated;
+        AbilityManager.onTargetSelectModeE -= AbilityTargetSelected;
+        FPSControl.onFPSModeE -= FPSMode;
+        FPSControl.onFPSReloadE -= FPSReload;
+        FPSControl.onSwitchWeaponE -= FPSSwitchWeapon;
+        PerkManager.onPerkPurchasedE -= PerkPurchased;
+    }
+
+    private static void NewWave(int waveID) => onNewWaveE?.Invoke(waveID);
+
+    private static void WaveSpawned(int time) => onWaveSpawnedE?.Invoke(time);
+
+    private static void WaveCleared(int time) => onWaveClearedE?.Invoke(time);
+
+    private static void EnableSpawn() => onEnableSpawnE?.Invoke();
+
+    private static void SpawnTimer(float time) => onSpawnTimerE?.Invoke(time);
+
+    private static void Life(int value) => onLifeE?.Invoke(value);
+
+    private static void GameOver(bool win) => onGameOverE?.Invoke(win);
+
+    private static void Resource(List<int> changedValue) => onResourceE?.Invoke(changedValue);
+
+    private static void NewTower(UnitTower tower) => onNewTowerE?.Invoke(tower);
+
+    // A destroyed unit is told apart as a creep or a tower.
+    private static void Destroyed(Unit unit)
+    {
+        if (unit is UnitCreep) onCreepDestroyedE?.Invoke(unit);
+        else if (unit is UnitTower) onTowerDestroyedE?.Invoke(unit);
+    }
+
+    private static void CreepDestination(UnitCreep unit) => onCreepDestinationE?.Invoke(unit);
+
+    private static void TowerConstructing(UnitTower tower) => onTowerConstructingE?.Invoke(tower);
+
+    private static void TowerConstructed(UnitTower tower) => onTowerConstructedE?.Invoke(tower);
+
+    private static void TowerUpgraded(UnitTower tower) => onTowerUpgradedE?.Invoke(tower);
+
+    private static void TowerSold(UnitTower tower) => onTowerSoldE?.Invoke(tower);
+
+    private static void AbilityActivated(Ability ability) => onAbilityActivatedE?.Invoke(ability);
+
+    private static void AbilityTargetSelected(bool flag) => onAbilityTargetSelectedE?.Invoke(flag);
+
+    private static void FPSMode(bool flag) => onFPSModeE?.Invoke(flag);
+
+    // A reload is heard as its start or its end.
+    private static void FPSReload(bool flag)
+    {
+        if (flag) onFPSReloadStartE?.Invoke(flag);
+        else onFPSReloadCompleteE?.Invoke(flag);
+    }
+
+    private static void FPSSwitchWeapon() => onFPSSwitchWeaponE?.Invoke();
+
+    private static void PerkPurchased(Perk perk) => onPerkPurchasedE?.Invoke(perk);
+}

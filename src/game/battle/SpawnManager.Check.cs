@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Korvanta.Game;
+
+public sealed partial class SpawnManager : IContentCheck
+{
+    /// <summary>Waves that could never be cleared, and rewards that the resource manager would refuse.</summary>
+    public IEnumerable<string> FindFaults()
+    {
+        int kinds = ResourceDB.Load().Count;
+        for (int i = 0; i < waveList.Count; i++)
+        {
+            Wave wave = waveList[i];
+            string name = "wave " + (i + 1).ToString(CultureInfo.InvariantCulture);
+            if (wave.subWaveList.Count == 0) yield return $"{name} has no creeps";
+            if (wave.subWaveList.Any(sub => sub.count <= 0 || sub.unit is null)) yield return $"{name} has a sub-wave without creeps";
+            if (wave.rscGainList.Count != kinds) yield return $"{name} pays {wave.rscGainList.Count} resources where there are {kinds}";
+        }
+
+        if (spawnLimit == _SpawnLimit.Finite && !procedurallyGenerateWave && waveList.Count == 0) yield return "there are no waves";
+    }
+}

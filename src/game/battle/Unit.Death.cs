@@ -1,0 +1,23 @@
+namespace Korvanta.Game;
+
+public abstract partial class Unit
+{
+    /// <summary>Pays out, tells the battle and hands the unit back to the pool once its death has played.</summary>
+    public void Dead()
+    {
+        dead = true;
+        if (deadEffectObj is not null) ObjectPoolManager.Spawn(deadEffectObj, GetTargetT().Position, thisT.Rotation);
+        float delay = unitC?.CreepDestroyed() ?? 0;
+        unitT?.Destroy();
+        if (supportRoutineRunning) ResetBuff();
+        RaiseDestroyed(this);
+        Start(Leave(delay));
+    }
+
+    private IEnumerator<Wait> Leave(float delay)
+    {
+        SFXManager.Instance?.PlaySoundTower_UnitDestroy();
+        yield return Wait.Seconds(delay);
+        ObjectPoolManager.Unspawn(thisObj);
+    }
+}

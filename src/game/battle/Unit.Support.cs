@@ -1,0 +1,54 @@
+namespace Korvanta.Game;
+
+public abstract partial class Unit
+{
+    private readonly List<Unit> inReach = [];
+    private readonly Dictionary<Unit, int> buffedLife = [];
+
+    /// <summary>Gives its buff to every unit of its side in range, itself included, and takes it back from those that leave.</summary>
+    public IEnumerator<Wait> SupportRoutine()
+    {
+        supportRoutineRunning = true;
+        int layers = IsCreep() ? (1 << LayerManager.LayerCreep()) | (1 << LayerManager.LayerCreepF()) : 1 << LayerManager.LayerTower();
+        while (true)
+        {
+            if (!dead) RefreshBuffs(layers);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void RefreshBuffs(int layers)
+    {
+        {
+            Physics.Overlap(thisT.Position, GetRange(), layers, found);
+            inReach.Clear();
+            foreach (Collider collider in found)
+            {
+                if (collider.Object.Find<Unit>() is { dead: false } unit && !inReach.Contains(unit)) inReach.Add(unit);
+            }
+
+            for (int i = buffedUnit.Count - 1; i >= 0; i--)
+            {
+                Unit unit = buffedUnit[i];
+                // A pooled unit on its next life has lost the buff already.
+                if (!unit.Exists() || unit.dead || unit.LifeNumber != buffedLife[unit])
+                {
+                    buffedUnit.RemoveAt(i);
+                }
+                else if (!inReach.Contains(unit))
+                {
+                    unit.UnBuff(GetBuff());
+                    buffedUnit.RemoveAt(i);
+                }
+            }
+
+            foreach (Unit unit in inReach)
+            {
+                if (buffedUnit.Contains(unit)) continue;
+                unit.Buff(GetBuff());
+                buffedUnit.Add(unit);
+                buffedLife[unit] = unit.LifeNumber;
+            }
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Korvanta.Game;
+
+public abstract partial class Unit
+{
+    /// <summary>Fires a volley at the target each cooldown, while the turret is on target and the battle plays.</summary>
+    public IEnumerator<Wait> TurretRoutine()
+    {
+        shootPoints.RemoveAll(point => point is null);
+        if (shootPoints.Count == 0)
+        {
+            Log.Warning($"ShootPoint not assigned for unit - {unitName}, auto assigned");
+            shootPoints.Add(thisT);
+        }
+
+        foreach (UnitStat stat in stats)
+        {
+            if (stat.shootObjectT is not null) ObjectPoolManager.New(stat.shootObjectT.Object, 3);
+        }
+
+        yield return Wait.Frame;
+        while (true)
+        {
+            if (target is null || stunned || IsInConstruction() || !targetInLOS || GameControl.GetGameState() != GameControl._GameState.Play)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+
+            turretOnCooldown = true;
+            Unit aimed = target;
+            float delay = playShootAnimation?.Invoke() ?? 0;
+            if (delay > 0) yield return Wait.Seconds(delay);
+
+            AttackInstance attack = new() { srcUnit = this, tgtUnit = aimed };
+            attack.Process();
+            foreach (Transform? point in shootPoints)
+            {
+                Launch(attack, point!);
+                if (delayBetweenShootPoint > 0) yield return Wait.Seconds(delayBetweenShootPoint);
+            }
+
+            yield return Wait.Seconds(GetCooldown() - delay - delayBetweenShootPoint * shootPoints.Count);
+            if (GameControl.ResetTargetAfterShoot()) target = null;
+            turretOnCooldown = false;
+        }
+    }
+
+    private void Launch(AttackInstance attack, Transform point)
+    {
+        // A unit with no shot to fire is a designer's fault that content checks report; it keeps its cooldown.
+        if (GetShootObjectT() is not { } shot) return;
+        SceneObject copy = Template.Copy(shot.Object, point.Position, point.Rotation);
+        copy.Get<ShootObject>().Shoot(attack, point);
+    }
+
+    private void AimTurret()
+    {
+        if (target is null || IsInConstruction() || stunned)
+        {
+            if (target is null && IsCreep() && turretObject is not null && !stunned)
+            {
+                turretObject.LocalRotation = Rotations.Blend(turretObject.LocalRotation, Quaternion.Identity, turretRotateSpeed * Clock.Delta * 0.25f);
+            }
+
+            return;
+        }
+
+        if (turretObject is null)
+        {
+            targetInLOS = true;
+            return;
+        }
+
+        float turn = turretRotateSpeed * Clock.Delta;
+        Vector3 aim = target.GetTargetT().Position;
+        float arc = MathF.Min(1, Vector3.Distance(turretObject.Position, aim) / GetSOMaxRange()) * GetSOMaxAngle();
+        if (rotateTurretAimInXAxis && barrelObject is not null)
+        {
+            Vector3 level = aim with { Y = turretObject.Position.Y };
+            turretObject.Rotation = Rotations.Blend(turretObject.Rotation, Rotations.Facing(level - turretObject.Position), turn);
+            float pitch = Rotations.Facing(aim - barrelObject.Position).ToEuler().X;
+            Quaternion wanted = turretObject.Rotation * Rotations.FromEuler(pitch - arc, 0, 0);
+            barrelObject.Rotation = Rotations.Blend(barrelObject.Rotation, wanted, turn);
+            targetInLOS = Rotations.Angle(barrelObject.Rotation, wanted) < aimTolerance;
+            return;
+        }
+
+        Vector3 look = rotateTurretAimInXAxis ? aim : aim with { Y = turretObject.Position.Y };
+        Quaternion facing = Rotations.Facing(look - turretObject.Position);
+        if (rotateTurretAimInXAxis) facing *= Rotations.FromEuler(-arc, 0, 0);
+        turretObject.Rotation = Rotations.Blend(turretObject.Rotation, facing, turn);
+        targetInLOS = Rotations.Angle(turretObject.Rotation, facing) < aimTolerance;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Korvanta.Game;
+
+public sealed partial class LevelBuilder
+{
+    private const float RoadSink = 0.08f;
+
+    /// <summary>The island as one still mesh: tiles, cliffs, pads, scenery, gates and the core.</summary>
+    private void AddIsland()
+    {
+        LevelWorld world = level.World;
+        (Colour ground, Colour road, Colour cliff) = (Colour.Parse(world.Ground), Colour.Parse(world.Road), Colour.Parse(world.Cliff));
+        Random tone = new(level.Number);
+        MeshBuilder island = new();
+        for (int row = 0; row < level.Depth; row++)
+        {
+            for (int column = 0; column < level.Width; column++)
+            {
+                char tile = level.At(column, row);
+                if (tile == ' ') continue;
+                Vector3 centre = grid.Centre(column, row);
+                float vary = 0.95f + 0.08f * tone.NextSingle();
+                bool sunken = LevelGrid.IsRoadLike(tile) && tile != 'W';
+                float top = sunken ? -RoadSink : 0;
+                Box(island, centre with { Y = top - 0.3f }, new Vector3(TileSize, 0.6f, TileSize), (sunken ? road : ground).Brightened(vary), 0);
+                AddCliff(island, centre, cliff, tone);
+                if (LevelGrid.IsPad(tile))
+                {
+                    // Pads that creeps cross take the road's tone, so that the way through reads at a glance.
+                    Colour tint = (tile == 'W' ? Colour.Blend(Colour.White, road, 0.5f) : Colour.White).Brightened(vary);
+                    island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
+                }
+
+                AddStanding(island, Scatter(tile, column, row, tone), column, row, centre, tone);
+            }
+        }
+
+        SceneObject islandObject = Child("Island", Vector3.Zero);
+        islandObject.Layer = LayerManager.LayerTerrain();
+        islandObject.Add(new MeshView { Mesh = island.Build(), IsStatic = true });
+    }
+
+    private static void Box(MeshBuilder builder, Vector3 at, Vector3 size, Colour colour, float bevel) =>
+        builder.Add(new Shape { Box = size, At = at, Bevel = bevel }, colour);
+
+    // Layered sides: each layer a little narrower and darker than the one above, with a ragged foot.
+    private static void AddCliff(MeshBuilder builder, Vector3 centre, Colour cliff, Random tone)
+    {
+        float y = -0.6f;
+        for (int layer = 0; layer < 3; layer++)
+        {
+            float height = 0.5f + 0.25f * tone.NextSingle();
+            float width = TileSize * (1 - 0.12f * layer - 0.06f * tone.NextSingle());
+            Box(builder, centre with { Y = y - height / 2 }, new Vector3(width, height, width), cliff.Brightened(1 - 0.12f * layer), 0);
+            y -= height;
+        }
+    }
+
+    // Open ground away from the road and the pads now and then grows something, so that the island never looks bare.
+    private char Scatter(char tile, int column, int row, Random tone)
+    {
+        float roll = tone.NextSingle();
+        if (tile != '.' || roll > 0.16f) return tile;
+        for (int dr = -1; dr <= 1; dr++)
+        {
+            for (int dc = -1; dc <= 1; dc++)
+            {
+                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return tile;
+            }
+        }
+
+        return roll < 0.1f ? 'T' : 'R';
+    }
+
+    private void AddStanding(MeshBuilder builder, char tile, int column, int row, Vector3 centre, Random tone)
+    {
+        string? model = tile switch
+        {
+            'T' => level.World.Tall,
+            'R' => level.World.Low,
+            '~' => level.World.Water,
+            >= 'A' and <= 'D' => "gate",
+            'X' => "core",
+            _ => null,
+        };
+        if (model is null) return;
+
+        // Scenery turns and grows at random; the gate faces down its road, the core stands square.
+        bool scenery = tile is 'T' or 'R' or '~';
+        float size = scenery ? 0.8f + 0.5f * tone.NextSingle() : 1;
+        float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : RoadYaw(column, row);
+        Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) ? -RoadSink : 0 };
+        if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
+        Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
+        builder.Add(content.Load<Model>(model).Whole, placement);
+    }
+
+    // A gate opens along the road that leaves it.
+    private float RoadYaw(int column, int row)
+    {
+        foreach ((int dc, int dr) in ((int, int)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
+        {
+            if (level.At(column + dc, row + dr) is '=' or 'W' or 'X') return float.RadiansToDegrees(MathF.Atan2(dc, -dr));
+        }
+
+        return 0;
+    }
+
+    /// <summary>The sky of the world and a camera that shows the whole island from about 55 degrees above.</summary>
+    private void AddView()
+    {
+        LevelWorld world = level.World;
+        Child("Sky", Vector3.Zero).Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
+        const float Pitch = 55;
+        float distance = 1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2;
+        Vector3 back = Rotations.FromEuler(Pitch, 0, 0).Turn(Maths.Forward) * -distance;
+        SceneObject camera = Child("Main Camera", back + new Vector3(0, 0, -grid.TileSize));
+        camera.Tag = Camera.MainTag;
+        camera.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
+        camera.Add<Camera>();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Korvanta.Game;
+
+/// <summary>The look of a world of fifteen levels: ground, road, cliff and sky, and what stands about.</summary>
+public sealed record LevelWorld(string Name, string Ground, string Road, string Cliff, string SkyTop, string SkyBottom, string Tall, string Low, string Water)
+{
+    private static readonly LevelWorld[] Worlds =
+    [
+        new("Verdant", "#7DB65A", "#D9C08A", "#7A5B44", "#27477A", "#8FC7E8", "pine", "boulder", "pond"),
+        new("Dune", "#E0B36A", "#F3E0B0", "#B0663C", "#4A2F6B", "#F29E6B", "cactus", "mesa", "ruin"),
+        new("Frost", "#DCE9F2", "#8FB4CF", "#5B7594", "#101F42", "#4F86B8", "fir", "ice-spire", "frozen-pond"),
+        new("Ember", "#4A4048", "#8A7268", "#2B2329", "#1A0D1C", "#8A2F22", "dead-tree", "vent", "lava-pool"),
+        new("Void", "#4B4F82", "#8D93CF", "#26284D", "#05061A", "#2B1F5C", "crystal", "pylon", "drifting-rock"),
+    ];
+
+    /// <summary>Levels 1 to 15 are the first world, 16 to 30 the second, and so on.</summary>
+    public static LevelWorld Of(int level) => Worlds[Math.Clamp((level - 1) / 15, 0, Worlds.Length - 1)];
+}

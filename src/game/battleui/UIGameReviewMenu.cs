@@ -1,0 +1,54 @@
+namespace Korvanta.Game;
+
+/// <summary>The rate prompt after some wins; the answer is kept in "RATED".</summary>
+public sealed class UIGameReviewMenu : Component
+{
+    public static UIGameReviewMenu? instance;
+
+    /// <summary>Visible.</summary>
+    public static bool isOn = true;
+
+    public SceneObject? thisObj;
+
+    public static void Show()
+    {
+        GameControl.PauseGame();
+        isOn = true;
+        if (instance.Exists()) instance.Panel.Active = true;
+    }
+
+    public static void Hide()
+    {
+        GameControl.ResumeGame();
+        isOn = false;
+        if (instance.Exists()) instance.Panel.Active = false;
+    }
+
+    /// <summary>Where the store shows an application's page.</summary>
+    public static string storePage = "https://play.google.com/store/apps/details";
+
+    /// <summary>Opens this application's page in the store.</summary>
+    public static void OnClickBtn_Yes()
+    {
+        Answer("YES");
+        Device.Current.OpenAddress(new Uri($"{storePage}?id={Uri.EscapeDataString(Device.Current.PackageId)}"));
+    }
+
+    public static void OnClickBtn_No() => Answer("NO");
+
+    public static void OnClickBtn_Never() => Answer("NEVER");
+
+    public static void OnClickBtn_CloseReview() => Hide();
+
+    private SceneObject Panel => thisObj ?? Object;
+
+    private static void Answer(string rated)
+    {
+        Prefs.Instance.SetString("RATED", rated);
+        Hide();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame() => Hide();
+}

@@ -1,0 +1,39 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class AudioManagerTests
+{
+    [Fact]
+    public void TheFirstManagerOutlivesItsBattleAndALaterCopyRemovesItself()
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);
+        AudioManager first = AudioManager.instance!;
+        Assert.Equal(0.75f, SoundSource.ListenerVolume);
+        Assert.True(first.musicSource!.IsPlaying);
+
+        Scene.Load("Level_99");
+        host.Frames(2);
+
+        Assert.Same(first, AudioManager.instance);
+        Assert.True(first.Exists());
+        Assert.Single(Scene.FindAll<AudioManager>());
+    }
+
+    [Fact]
+    public void BattleEventsPlayTheirClipsOnTheFirstFreeSourceAndAnEleventhReplacesTheFirst()
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);
+        AudioManager manager = AudioManager.instance!;
+        List<SoundClip> started = [];
+        host.Run.Mixer.Started += (clip, _) => started.Add(clip);
+
+        BattleScene.End(false);
+        Assert.Equal([manager.gameLostSound!], started);
+
+        for (int i = 0; i < 10; i++) manager._PlaySound(manager.towerSoldSound);
+        Assert.Equal(0, manager.GetUnusedAudioSourceID());
+        Assert.Same(manager.towerSoldSound, manager.audioSourceList[0].Clip);
+
+        manager._PlaySound(null);
+        Assert.Equal(11, started.Count);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class FortrexTests
+{
+    [Fact]
+    public void TheHubPassesEventsOnAndTellsAReloadsStartFromItsEnd()
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker | 5"]);
+        Fortrex.Init();
+        Fortrex.Init();
+        List<string> heard = [];
+        Fortrex.onNewWaveE += wave => heard.Add($"wave {wave}");
+        Fortrex.onCreepDestinationE += _ => heard.Add("arrived");
+        Fortrex.onLifeE += change => heard.Add($"life {change}");
+        Fortrex.onFPSReloadStartE += _ => heard.Add("reload start");
+        Fortrex.onFPSReloadCompleteE += _ => heard.Add("reload end");
+        FPSWeapon weapon = new SceneObject("Weapon").Add<FPSWeapon>();
+        new SceneObject("FirstPerson").Add(new FPSControl { weaponList = [weapon] });
+
+        SpawnManager.Spawn();
+        host.Until(() => SpawnManager.IsAllWaveCleared());
+        FPSControl.ReloadComplete(weapon);
+
+        Assert.Single(Scene.FindAll<Fortrex>());
+        // Handlers of one event run in the order in which they subscribed.
+        Assert.Equal(["arrived", "life -1", "life 0", "reload end", "wave 1"], heard.Order());
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json;
+
+namespace Korvanta.Game.Tests;
+
+public sealed class CounterCoinTests
+{
+    private const string Wallet = "children: { Screen: { base: Screen, children: { {0}: { Text: { value: \"{1}\" }, CounterCoin: {} } } } }";
+
+    [Fact]
+    public void TheFirstWalletOfAFreshSaveResetsItAndLaterWalletsLoadTheBalance()
+    {
+        MemoryFolder folder = new();
+        folder.Files["preferences.json"] = """{ "ints": { "iCoin": 70 }, "floats": {}, "strings": {} }""";
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.Equal(0, CounterCoin.iCoin);
+            Assert.Equal(1, Stored(folder, "Lauched"));
+            Assert.Equal(0, Stored(folder, "iCoin"));
+
+            Preferences.SetInt("iCoin", 120);
+            int saves = folder.Saves;
+            host.OpenWritten(Written("Other", "0"));
+            Assert.Equal(120, CounterCoin.iCoin);
+            Assert.Equal(saves, folder.Saves);
+        }
+
+        // A negative balance shows once on the wallet that shows the balance by itself, and is 0 from then on.
+        using (HeadlessHost host = Start(folder))
+        {
+            Preferences.SetInt("iCoin", -5);
+            host.OpenWritten(Written("NumberCoin", "x"));
+            Text text = Scene.Find("NumberCoin")!.Get<Text>();
+            Assert.Equal(("-5", 34f), (text.Value, text.Size));
+            host.Frames(1);
+            Assert.Equal("0", text.Value);
+            Assert.Equal(-5, Preferences.GetInt("iCoin"));
+        }
+    }
+
+    [Fact]
+    public void ACountUpRunsFromTheShownNumberToTheTargetInItsDuration()
+    {
+        using HeadlessHost host = Start(new MemoryFolder(), Written("Purse", "100"));
+        CounterCoin wallet = CounterCoin.Instance!;
+        Text text = wallet.Object.Get<Text>();
+        List<string> shown = [];
+        wallet.Start(wallet.CountTo(200));
+        for (int i = 0; i < 31; i++)
+        {
+            shown.Add(text.Value);
+            host.Frames(1);
+        }
+
+        Assert.Equal(["100", "103", "106", "110"], shown[..4]);
+        Assert.Equal("200", shown[^1]);
+        Assert.Equal(30, text.Size);
+
+        // A text that is not a number is left as it is, at the size of a running count.
+        text.Value = "many";
+        wallet.Start(wallet.CountTo(10));
+        host.Seconds(1);
+        Assert.Equal(("many", 40f), (text.Value, text.Size));
+    }
+
+    [Fact]
+    public void ASecondSpendRestartsTheCountFromWhatTheTextShows()
+    {
+        using HeadlessHost host = Start(new MemoryFolder(), Written("Purse", "1000"));
+        CounterCoin.Instance!.AddCoin1(1000);
+        CounterCoin.Instance.SpendCoin(400);
+        host.Seconds(0.25f);
+        Text text = CounterCoin.Instance.Object.Get<Text>();
+        int halfway = int.Parse(text.Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(halfway, 750, 850);
+
+        CounterCoin.Instance.SpendCoin(100);
+        host.Frames(1);
+        Assert.InRange(int.Parse(text.Value, System.Globalization.CultureInfo.InvariantCulture), halfway - 20, halfway);
+        host.Seconds(0.6f);
+        Assert.Equal("500", text.Value);
+        Assert.Equal(500, Preferences.GetInt("iCoin"));
+    }
+
+    [Fact]
+    public void DelayedCoinsAreSavedAtOnceAndShowOnlyWhenTheyArrive()
+    {
+        MemoryFolder folder = new();
+        using (HeadlessHost host = Start(folder, Written("NumberCoin", "0")))
+        {
+            CounterCoin.Instance!.AddCoin1(10);
+            CounterCoin.Instance.AddCoin2(50, 2.5f);
+            Assert.Equal(60, Stored(folder, "iCoin"));
+            host.Seconds(1);
+            Assert.Equal("10", Scene.Find("NumberCoin")!.Get<Text>().Value);
+
+            // Leaving during the wait loses nothing, and nothing arrives twice.
+            host.OpenWritten(Written("NumberCoin", "0"));
+            host.Seconds(3);
+            Assert.Equal("60", Scene.Find("NumberCoin")!.Get<Text>().Value);
+        }
+
+        using (Start(folder)) Assert.Equal(60, CounterCoin.iCoin);
+    }
+
+    private static HeadlessHost Start(MemoryFolder folder, string? scene = null)
+    {
+        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { DataFolder = folder });
+        host.OpenWritten(scene ?? Written("Purse", "0"));
+        return host;
+    }
+
+    private static string Written(string name, string text) => Wallet.Replace("{0}", name).Replace("{1}", text);
+
+    private static int Stored(MemoryFolder folder, string key) =>
+        JsonDocument.Parse(folder.Files["preferences.json"]).RootElement.GetProperty("ints").GetProperty(key).GetInt32();
+}

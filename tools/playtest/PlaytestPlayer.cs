@@ -1,0 +1,94 @@
+namespace Korvanta.Tools;
+
+/// <summary>
+/// A player that acts through what the battle offers a player: the spawn button, building on a tile under the
+/// pointer and upgrading a tower, each at its price.
+/// </summary>
+public abstract class PlaytestPlayer
+{
+    private const float Reach = 5;
+
+    private readonly HashSet<Vector3> used = [];
+
+    protected LevelFile Level { get; private set; } = null!;
+
+    protected LevelGrid Grid { get; private set; } = null!;
+
+    /// <summary>Free pad tiles, those that most road lies near first.</summary>
+    protected List<Vector3> Tiles { get; private set; } = [];
+
+    /// <summary>Tiles of pads that creeps cross, in an order that lays walls across their way.</summary>
+    protected List<Vector3> MazeTiles { get; private set; } = [];
+
+    protected List<UnitTower> Towers => [.. Scene.FindAll<UnitTower>().Where(tower => !tower.IsSampleTower())];
+
+    /// <summary>Reads the level that is open and makes its plan.</summary>
+    public void Begin(int level)
+    {
+        Level = LevelSource.Read($"Level_{level}", ContentLibrary.Current);
+        Grid = new LevelGrid(Level, LevelBuilder.TileSize);
+        List<Vector3> road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
+        Tiles = [.. Grid.Find('#').Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
+        MazeTiles = [.. MazeOrder()];
+        Start();
+    }
+
+    /// <summary>Runs once a frame.</summary>
+    public abstract void Act();
+
+    protected virtual void Start()
+    {
+    }
+
+    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted();
+
+    /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
+    protected bool Build(string template, IEnumerable<Vector3> tiles)
+    {
+        UnitTower? kind = BuildManager.instance!.towerList.Find(tower => tower.unitName == template);
+        if (kind is null || ResourceManager.HasSufficientResource(kind.stats[0].cost) != -1) return false;
+        foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
+        {
+            Vector2 pointer = HeadlessHost.PointOf(tile);
+            if (BuildManager.CheckBuildPoint(pointer, -1, -1) != _TileStatus.Available)
+            {
+                used.Add(tile);
+                continue;
+            }
+
+            string failure = BuildManager.BuildTower(kind);
+            BuildManager.ClearBuildPoint();
+            used.Add(tile);
+            if (failure == "") return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>
+    protected static bool Upgrade(IEnumerable<UnitTower> towers)
+    {
+        foreach (UnitTower tower in towers)
+        {
+            if (tower._IsInConstruction() || tower.ReadyToBeUpgrade() == 0) continue;
+            if (ResourceManager.HasSufficientResource(tower.GetCost(0)) != -1) continue;
+            if (tower.Upgrade(0) == "") return true;
+        }
+
+        return false;
+    }
+
+    // Every other row of a crossed pad, each left open at alternate ends, so that creeps must snake through.
+    private IEnumerable<Vector3> MazeOrder()
+    {
+        List<(int Column, int Row)> pad = [.. Grid.Find('W')];
+        if (pad.Count == 0) yield break;
+        (int left, int right) = (pad.Min(tile => tile.Column), pad.Max(tile => tile.Column));
+        (int top, int bottom) = (pad.Min(tile => tile.Row), pad.Max(tile => tile.Row));
+        for (int row = top + 1, wall = 0; row < bottom; row += 2, wall++)
+        {
+            IEnumerable<int> columns = wall % 2 == 0 ? Enumerable.Range(left, right - left) : Enumerable.Range(left + 1, right - left);
+            foreach (int column in columns) yield return Grid.Centre(column, row);
+        }
+    }
+}

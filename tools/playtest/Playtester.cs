@@ -1,0 +1,46 @@
+namespace Korvanta.Tools;
+
+/// <summary>Plays one level to its end with one of the players, declining the revive offer.</summary>
+public static class Playtester
+{
+    /// <summary>A battle that is still going after this much game time counts as lost.</summary>
+    public const float LongestBattle = 1800;
+
+    public static readonly IReadOnlyDictionary<string, Func<PlaytestPlayer>> Players = new Dictionary<string, Func<PlaytestPlayer>>
+    {
+        ["sensible"] = () => new SensiblePlayer(),
+        ["lazy"] = () => new LazyPlayer(),
+        ["idle"] = () => new IdlePlayer(),
+    };
+
+    public static PlaytestResult Play(int level, int seed, int fps, string player)
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Seed = seed, FramesPerSecond = fps, ThrowsFailures = false });
+        float started = Clock.Now;
+        try
+        {
+            host.Open($"Level_{level}");
+            PlaytestPlayer playing = Players[player]();
+            playing.Begin(level);
+            while (!GameControl.IsGameOver() && Clock.Now - started < LongestBattle)
+            {
+                Turn(playing);
+                host.Frames(1);
+            }
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return new PlaytestResult(level, false, 0, Clock.Now - started, 0, host.Errors.Count() + 1, [.. host.Errors, failure.ToString()]);
+        }
+
+        bool won = GameControl.IsGameOver() && GameControl.HasPlayerWon();
+        return new PlaytestResult(level, won, GameControl.GetPlayerLife(), Clock.Now - started, BuildManager.GetTowerCount(), host.Errors.Count(), [.. host.Errors]);
+    }
+
+    /// <summary>What a player does before a frame: decline a revive offer, or play on.</summary>
+    public static void Turn(PlaytestPlayer player)
+    {
+        if (UIGameReviveMenu.isOn) UIGameReviveMenu.OnClickBtn_NoThank();
+        else player.Act();
+    }
+}

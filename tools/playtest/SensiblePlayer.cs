@@ -1,0 +1,35 @@
+namespace Korvanta.Tools;
+
+/// <summary>
+/// One plan for every level: walls of towers across any pad that creeps cross, then a mix of families on the tiles
+/// nearest the road, and whatever gold is left goes into upgrades, the towers nearest the road first.
+/// </summary>
+public sealed class SensiblePlayer : PlaytestPlayer
+{
+    // What to build next, round and round; flak only where flyers come.
+    private string[] mix = [];
+    private int next;
+
+    protected override void Start()
+    {
+        bool flyers = Level.Waves.Any(wave => wave.SubWaves.Any(sub => sub.Creep == "flyer"));
+        mix = ["Gun Tower 1", "Bomb Tower 1", "Gun Tower 1", "Laser Tower 1", "Slow Tower 1", .. flyers ? (string[])["Flak Tower 1"] : []];
+    }
+
+    public override void Act()
+    {
+        if (Clock.FrameCount % 15 != 0) return;
+        bool bought = Spend() || Upgrade(Towers.OrderByDescending(tower => tower.GetLevel() == 1 ? 1 : 0));
+
+        // The first wave goes once the starting gold is spent.
+        if (CanStartWave() && !bought && Towers.Count > 0) SpawnManager.Spawn();
+    }
+
+    private bool Spend()
+    {
+        string kind = mix[next % mix.Length];
+        bool built = MazeTiles.Count > 0 && Build(kind, MazeTiles) || Build(kind, Tiles);
+        if (built) next++;
+        return built;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Korvanta.Tools;
+
+/// <summary>Each level with a battle under way.</summary>
+public static class BattleShots
+{
+    public static IEnumerable<Shot> All => Enumerable.Range(1, 3).Select(level => new Shot($"battle-{level}", stage => Battle(stage, level)));
+
+    // The sensible player builds and sends waves until creeps are on the road.
+    private static void Battle(ShotStage stage, int level)
+    {
+        stage.Open($"Level_{level}");
+        PlaytestPlayer player = Playtester.Players["sensible"]();
+        player.Begin(level);
+        for (int frame = 0; frame < 60 * 45 && !GameControl.IsGameOver(); frame++)
+        {
+            Playtester.Turn(player);
+            stage.Frames(1);
+        }
+    }
+}
