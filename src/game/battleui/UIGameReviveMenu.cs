@@ -34,8 +34,16 @@ public sealed class UIGameReviveMenu : Component
         if (instance.Exists()) instance.Panel.Active = false;
     }
 
-    /// <summary>No ad network serves this build, so the video is skipped at once.</summary>
-    public static void OnClickBtn_Revive() => FailseWatchVideo();
+    /// <summary>Asks the ad service for a rewarded spot; with none ready the skip action runs before this returns.</summary>
+    public static void OnClickBtn_Revive()
+    {
+        SoundsManager.Instance?.PlaySound_Click();
+        if (AdsManager.m_instance.Exists()) AdsManager.m_instance.ShowVideoReward(SuccessWatchVideo, FailseWatchVideo);
+        else FailseWatchVideo();
+        Analytics.Design(string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"USED_REVIVE:Level_{PlayerInfo.GetLevelSelect()}:Ware_{SpawnManager.GetCurrentWaveID() + 1}:ReviveCount_{GameControl.GetReviveTimer()}"));
+    }
 
     public static void SuccessWatchVideo()
     {
