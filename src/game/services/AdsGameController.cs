@@ -48,11 +48,7 @@ public sealed class AdsGameController : Component
         if (objAdsGameComponent is not null) objAdsGameComponent.Active = false;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists()) Object.Destroy();
-        else Instance = this;
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: false);
 }
 
 /// <summary>The native promotion panel: a game chosen at random each time the panel shows.</summary>

@@ -26,14 +26,7 @@ public sealed class MoreGameController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        DisableMoreGame();
+        if (Singleton.Claim(ref Instance, this, keep: false)) DisableMoreGame();
     }
 
     private void OpenMoreGame()
