@@ -1,0 +1,42 @@
+namespace Korvanta.Game;
+
+/// <summary>Opens copies of a popup template under the popup canvas, "CanvasUIPopup".</summary>
+public class PopupOpener : Component
+{
+    public SceneObject? popupPrefab;
+
+    /// <summary>The popup canvas, found by name when the opener first runs.</summary>
+    public SceneObject? m_canvas;
+
+    /// <summary>Opens one copy; opening twice opens two.</summary>
+    public virtual void OpenPopup(bool bIsPlaySound)
+    {
+        if (bIsPlaySound) Start(Popup.ClickAtEndOfFrame());
+        if (popupPrefab is null) return;
+        if (!m_canvas.Exists()) m_canvas = Scene.Find("CanvasUIPopup");
+
+        // A popup that is a screen of its own lies over everything by its order, not under the popup canvas.
+        SceneObject copy = Template.Copy(popupPrefab, popupPrefab.Find<Canvas>() is null ? m_canvas?.Transform : null);
+        copy.Active = true;
+        copy.Find<Popup>()?.AddBackground();
+    }
+
+    protected override void OnFirstFrame() => m_canvas ??= Scene.Find("CanvasUIPopup");
+}
+
+/// <summary>Hides an object tagged "OK" one second after each time it becomes active.</summary>
+public sealed class AutoClose : Component
+{
+    private Routine? closing;
+
+    protected override void OnFrame()
+    {
+        if (Object.Tag == "OK" && closing is not { IsRunning: true }) closing = Start(HideSoon());
+    }
+
+    private IEnumerator<Wait> HideSoon()
+    {
+        yield return Wait.Seconds(1);
+        Object.Active = false;
+    }
+}
