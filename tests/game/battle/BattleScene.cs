@@ -9,7 +9,7 @@ public static class BattleScene
     private static readonly ContentFiles Shipped = ContentFiles.BesideProgram();
 
     /// <summary>Starts a run whose level 99 has this map and these wave rows, and opens it.</summary>
-    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, IDataFolder? folder = null)
+    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null, IDataFolder? folder = null)
     {
         string level = $"""
             life: {life}
@@ -23,7 +23,17 @@ public static class BattleScene
         HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With("levels/99.yaml", level), Seed = seed, DataFolder = folder ?? new MemoryFolder() });
         try
         {
-            host.Open("Level_99");
+            if (adjust is null)
+            {
+                host.Open("Level_99");
+                return host;
+            }
+
+            // Settings that a level file does not write are made on the draft, before anything wakes.
+            SceneObject draft = host.Run.Content.BuildScene("Level_99");
+            adjust(draft.FindAllBelow<GameControl>().Single());
+            Scene.Open("Level_99", draft);
+            host.Frames(1);
             return host;
         }
         catch
@@ -55,6 +65,18 @@ public static class BattleScene
     {
         GameControl.instance!.playerWon = won;
         GameControl.ShowGameOverResult();
+    }
+
+    /// <summary>Builds a tower on the tile of a column and row of the map, as a player does, and finishes its construction.</summary>
+    public static UnitTower Build(string tower, int column, int row)
+    {
+        LevelFile level = LevelSource.Read(Scene.Name, ContentLibrary.Current);
+        Vector3 tile = new LevelGrid(level, LevelBuilder.TileSize).Centre(column, row);
+        Assert.Equal(_TileStatus.Available, BuildManager.CheckBuildPoint(HeadlessHost.PointOf(tile)));
+        Assert.Equal("", BuildManager.BuildTower(BuildManager.GetTowerList().Find(kind => kind.unitName == tower)!));
+        UnitTower built = Scene.FindAll<UnitTower>().Last(unit => !unit.IsSampleTower());
+        for (int frames = 0; built._IsInConstruction() && frames < 600; frames++) Run.Current.Frame(1f / 60);
+        return built;
     }
 
     public static List<UnitCreep> Creeps() => [.. Scene.FindAll<UnitCreep>()];

@@ -3,9 +3,12 @@ namespace Korvanta.Game.Tests;
 /// <summary>A bare battlefield for unit tests: the battle's managers with no map and no waves, and units made in code.</summary>
 public static class Field
 {
-    public static HeadlessHost Open(int framesPerSecond = 60)
+    public static HeadlessHost Open(int framesPerSecond = 60) =>
+        Stand(new HeadlessHost(KorvantaGame.Definition, new HeadlessOptions { FramesPerSecond = framesPerSecond }));
+
+    /// <summary>Stands the managers up in a run that has begun.</summary>
+    public static HeadlessHost Stand(HeadlessHost host)
     {
-        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { FramesPerSecond = framesPerSecond });
         new SceneObject("BuildManager").Add<BuildManager>();
         SceneObject battle = new("GameControl");
         battle.Add(new ResourceManager { rscList = [new Rsc { ID = 0, value = 1000 }] });

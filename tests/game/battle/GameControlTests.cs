@@ -54,7 +54,7 @@ public sealed class GameControlTests
     }
 
     [Fact]
-    public void LifeGainsStopAtTheCapAndRegenerateInWholeLives()
+    public void LifeGainsStopAtTheCapAndReportTheAmountAskedFor()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 19);
         List<int> changes = [];
@@ -66,6 +66,24 @@ public sealed class GameControlTests
         GameControl.GainLife(3);
         Assert.Equal(20, GameControl.GetPlayerLife());
         Assert.Equal([3], changes);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f, new[] { 10, 11, 11, 12, 12 })]
+    [InlineData(2, 0f, new[] { 12, 14, 16, 18, 20 })]
+    public void LifeRegeneratesInWholeLivesAndKeepsTheFraction(int rate, float perk, int[] lives)
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 10, adjust: control => (control.enableLifeGen, control.lifeRegenRate) = (true, rate));
+        if (perk > 0) (PerkManager.instance = new SceneObject("Perks").Add<PerkManager>()).lifeRegen = perk;
+        List<int> seen = [];
+
+        for (int second = 0; second < 5; second++)
+        {
+            host.Seconds(1);
+            seen.Add(GameControl.GetPlayerLife());
+        }
+
+        Assert.Equal(lives, seen);
     }
 
     [Theory]
@@ -133,5 +151,31 @@ public sealed class GameControlTests
 
         Assert.NotSame(first, GameControl.instance);
         Assert.Equal("Level_8", GameControl.instance!.nextScene);
+    }
+
+    [Fact]
+    public void ASelectedTowerShowsItsReachUntilItGoes()
+    {
+        using HeadlessHost host = BattleScene.Open("A====X\n.#.#..", ["1 walker"], gold: 500);
+        UnitTower gun = BattleScene.Build("Gun Tower 1", 1, 1), wall = BattleScene.Build("Wall", 3, 1);
+        GameControl control = GameControl.instance!;
+
+        GameControl.SelectTower(gun, true);
+        Assert.True(control.rangeIndicatorGreenObj!.Active);
+        Assert.False(control.rangeIndicatorObj!.Active);
+        Assert.Equal(gun.Transform, control.rangeIndicatorGreen!.Parent);
+        Assert.Equal(2 * gun.GetRange(), control.rangeIndicatorGreen.WorldScale.X, 0.01f);
+
+        Assert.Null(GameControl.Select(Vector3.Zero));
+        Assert.Same(gun, GameControl.GetSelectedTower());
+        Assert.Same(wall, GameControl.Select(new Vector3(HeadlessHost.PointOf(wall.Transform.Position + new Vector3(0, 0.5f, 0)), 0)));
+        Assert.False(control.rangeIndicatorGreenObj.Active);
+
+        GameControl.SelectTower(gun, false);
+        Assert.True(control.rangeIndicatorObj.Active);
+        gun.ApplyDamage(10000);
+        host.Frames(1);
+        Assert.Null(GameControl.GetSelectedTower());
+        Assert.Equal(control.Transform, control.rangeIndicator!.Parent);
     }
 }

@@ -64,15 +64,30 @@ public sealed class SpawnManagerTests
     }
 
     [Fact]
-    public void AGeneratedListReplacesTheDesignersWavesAndAnEndlessOneNeverWins()
+    public void AnEndlessListMakesEachWaveWhenItStartsAndDropsItWhenCleared()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);
         SpawnManager spawner = SpawnManager.instance!;
-        Assert.Equal(1, SpawnManager.GetTotalWaveCount());
         spawner.spawnLimit = SpawnManager._SpawnLimit.Infinite;
-
+        spawner.waveList = [];
+        spawner.waveGenerator = new WaveGenerator
+        {
+            pathList = [spawner.defaultPath],
+            unitCount = new ProceduralVariable(1, 1) { incMultiplier = 0 },
+            rscSettingList = [new ProceduralVariable(10, 10) { incMultiplier = 0, devMultiplier = 0 }],
+            unitSettingList = [new() { unit = Template.Load("Walker") }],
+        };
         Assert.Equal(-1, SpawnManager.GetTotalWaveCount());
+
+        SpawnManager.Spawn();
+        Assert.Equal(0, Assert.Single(spawner.waveList).waveID);
+        host.Until(() => spawner.waveClearedCount == 1);
+
+        // The cleared wave is gone, and with no creep left the next one is made and started at once.
+        Assert.Equal(1, Assert.Single(spawner.waveList).waveID);
         Assert.False(SpawnManager.IsAllWaveCleared());
+        Assert.False(GameControl.IsGameOver());
+        Assert.Equal(110, ResourceManager.GetResourceList()[0].value);
     }
 
     [Fact]

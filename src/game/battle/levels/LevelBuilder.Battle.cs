@@ -26,7 +26,13 @@ public sealed partial class LevelBuilder
             rangeIndicatorCone = Indicator("RangeIndicatorCone"),
         });
 
-        Child("BuildManager", Vector3.Zero).Add(new BuildManager { gridSize = TileSize, buildPlatforms = [.. platforms] });
+        Child("BuildManager", Vector3.Zero).Add(new BuildManager
+        {
+            gridSize = TileSize,
+            buildPlatforms = [.. platforms],
+            indicatorBuildPoint = content.LoadTemplate("Tile Marker"),
+            indicatorCursor = content.LoadTemplate("Tile Cursor"),
+        });
         SceneObject finder = Child("PathFinder", Vector3.Zero);
         finder.Add<NodeGenerator>();
         finder.Add<PathFinder>();

@@ -71,6 +71,7 @@ public sealed partial class LevelBuilder
             SceneObject road = Child($"Road {gate}", Vector3.Zero);
             PathTD path = road.Add(new PathTD { wpList = Waypoints(road, walk), dynamicOffset = 0.35f });
             paths.Add(path);
+            Template.Copy(content.LoadTemplate("Path Indicator"), road.Transform).Get<PathIndicator>().path = path;
         }
 
         if (paths.Count == 0) throw new ContentException($"level {level.Number}: a map needs a gate 'A'");

@@ -1,0 +1,69 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class BuildPreviewTests
+{
+    private static BuildManager Manager => Scene.Find("Build")!.Get<BuildManager>();
+
+    [Fact]
+    public void APreviewShowsOnTheBuildPointOnceAndHidesAgain()
+    {
+        using HeadlessHost host = BuildField.Open();
+        UnitTower preview = BuildManager.GetSampleTower(0);
+
+        BuildManager.ShowSampleTower(0);
+        Assert.False(preview.Object.Active);
+
+        BuildManager.CheckBuildPoint(BuildField.Screen(0, -8.5f));
+        BuildManager.ShowSampleTower(0);
+        BuildManager.ShowSampleTower(0);
+        Assert.True(preview.Object.Active);
+        Assert.Equal((new Vector3(0, 0, -8.75f), 0), (preview.Transform.Position, Manager.currentSampleID));
+        Assert.Same(BuildManager.GetSampleTower(BuildField.Template(BuildField.Gun)), preview);
+        Assert.Empty(preview.Object.FindAllBelow<Collider>(includeInactive: true));
+
+        BuildManager.ShowSampleTower(1);
+        Assert.False(preview.Object.Active);
+        BuildManager.ClearSampleTower();
+        Assert.Equal(-1, Manager.currentSampleID);
+        Assert.False(BuildManager.GetSampleTower(1).Object.Active);
+    }
+
+    [Fact]
+    public void ATowerUnlockedInBattleBecomesBuildableEverywhereOnce()
+    {
+        using HeadlessHost host = BuildField.Open();
+        UnitTower extra = Template.Load("Gun Tower 2").Get<UnitTower>();
+        List<UnitTower> told = [];
+        BuildManager.onAddNewTowerE += told.Add;
+        int count = BuildManager.GetTowerListCount();
+
+        BuildManager.AddNewTower(extra);
+        BuildManager.AddNewTower(extra);
+
+        Assert.Equal([extra], told);
+        Assert.Equal(count + 1, BuildManager.GetTowerListCount());
+        Assert.Equal(extra.prefabID, BuildManager.GetSampleTower(count).prefabID);
+        Assert.All(Manager.buildPlatforms, platform => Assert.Equal(extra.prefabID, platform.availableTowerIDList[^1]));
+    }
+
+    [Theory]
+    [InlineData(BuildManager._CursorIndicatorMode.All, true, true)]
+    [InlineData(BuildManager._CursorIndicatorMode.ValidOnly, true, false)]
+    public void TheTileCursorIsGreenOnAFreeTileAndOnATakenOneRedOrHidden(BuildManager._CursorIndicatorMode mode, bool onFree, bool onTaken)
+    {
+        using HeadlessHost host = BuildField.Open(extra: "  Rock: { position: [1.5, 0.2, -7.25], SphereCollider: { radius: 0.2 } }");
+        Manager.cursorIndicatorMode = mode;
+        SceneObject cursor = Manager.indicatorCursor!;
+
+        BuildManager.SetIndicator(BuildField.Screen(-1.4f, -7.3f));
+        Assert.Equal((onFree, new Colour(0, 1, 0, 1)), (cursor.Active, Manager.indicatorCursorRen!.Material.Tint));
+        Assert.Equal(new Vector3(-1.5f, 0, -7.25f), cursor.Transform.Position);
+
+        BuildManager.SetIndicator(BuildField.Screen(1.4f, -7.3f));
+        Assert.Equal(onTaken, cursor.Active);
+        Assert.Equal(new Colour(1, 0, 0, 1), Manager.indicatorCursorRen.Material.Tint);
+
+        BuildManager.SetIndicator(BuildField.Screen(-20, -20));
+        Assert.False(cursor.Active);
+    }
+}
