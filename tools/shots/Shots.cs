@@ -38,6 +38,15 @@ public static class Shots
             stage.Click("Gift/Chest");
             stage.Seconds(1.4f);
         }),
+        new("spin", stage =>
+        {
+            Home(stage);
+            stage.Click("Menu/Spin");
+            stage.Until(() => Scene.Name == "4.FreeSpin");
+            stage.Frames(2);
+            stage.Click("Spin");
+            stage.Seconds(2.6f);
+        }),
         .. GuideSteps.Select((step, index) => new Shot($"guide-{index + 1}-{step.Name}", stage =>
         {
             Map(stage, guideSeen: false);
@@ -55,6 +64,7 @@ public static class Shots
             stage.Seconds(0.2f);
         }),
         .. BattleShots.All,
+        .. ShopShots.All,
     ];
 
     /// <summary>The level map, reached from home; with the guide already seen or still to come.</summary>
@@ -72,6 +82,10 @@ public static class Shots
     {
         stage.Open("1.LoadingScene");
         stage.Until(() => Scene.Name == "2.HomeScene");
-        stage.Seconds(1.5f);
+        stage.Seconds(1);
+
+        // The first visit of a run may show an interstitial, which has a picture of its own.
+        if (Scene.Find("House Interstitial(Clone)") is not null) stage.Click("House Interstitial(Clone)/Close");
+        stage.Seconds(0.5f);
     }
 }
