@@ -37,8 +37,7 @@ public sealed partial class LevelBuilder
         finder.Add<NodeGenerator>();
         finder.Add<PathFinder>();
 
-        // The panels that the battle's rules open; each hides itself on the first frame.
-        Child("HUD", Vector3.Zero).Add<UIHUD>();
+        // The menus that the battle's rules open; each hides itself on the first frame.
         Child("ReviveMenu", Vector3.Zero).Add<UIGameReviveMenu>();
         Child("ReviewMenu", Vector3.Zero).Add<UIGameReviewMenu>();
     }
