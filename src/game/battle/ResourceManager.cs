@@ -75,7 +75,12 @@ public sealed partial class ResourceManager : Component
             return -99;
         }
 
-        return rscList.FindIndex(rsc => rsc.value < rscL[rscList.IndexOf(rsc)]);
+        for (int i = 0; i < rscList.Count; i++)
+        {
+            if (rscList[i].value < rscL[i]) return i;
+        }
+
+        return -1;
     }
 
     public void _GainResource(List<int> rscL, List<float>? mulL, bool useMul, float sign)

@@ -28,16 +28,16 @@ public sealed partial class PathTD : Component
     public void Init()
     {
         wpSectionList = [];
-        int platformLayer = LayerManager.LayerPlatform();
         for (int i = 0; i < wpList.Count; i++)
         {
             if (wpList[i] is not { } waypoint) continue;
             WPSection section = new() { waypointT = waypoint };
-            if (waypoint.Object.Layer == platformLayer && waypoint.Object.FindAbove<PlatformTD>() is { } platform && i > 0 && i < wpList.Count - 1)
+            if (i > 0 && i < wpList.Count - 1 && wpList[i - 1] is { } before && wpList[i + 1] is { } after && IsCrossing(waypoint))
             {
+                PlatformTD platform = waypoint.Object.FindAbove<PlatformTD>()!;
                 section.isPlatform = true;
                 section.platform = platform;
-                section.pathIDOnPlatform = platform.AddSubPath(this, i, wpList[i - 1]!, wpList[i + 1]!);
+                section.pathIDOnPlatform = platform.AddSubPath(this, i, before, after);
             }
 
             wpSectionList.Add(section);

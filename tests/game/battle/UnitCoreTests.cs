@@ -67,7 +67,7 @@ public sealed class UnitCoreTests
     }
 
     [Theory]
-    [InlineData(UnitTower._TowerType.Support, "Damage Buff: 25%\n\nRegen 1HP every 2s")]
+    [InlineData(UnitTower._TowerType.Support, "Damage Buff: 25%\nCritical Buff: 10%\n\nRegen 1HP every 2s")]
     [InlineData(UnitTower._TowerType.Turret, "Damage:\t\t 5\nCooldown:\t 1.5 second\n")]
     [InlineData(UnitTower._TowerType.Mine, "Damage:\t\t 4-6 (AOE)\n\nDeal 6 over 3s")]
     [InlineData(UnitTower._TowerType.Resource, "Regenerate resource overtime")]
@@ -79,7 +79,7 @@ public sealed class UnitCoreTests
         {
             UnitTower._TowerType.Turret => new UnitStat { damageMin = 5, damageMax = 5, cooldown = 1.5f },
             UnitTower._TowerType.Mine => new UnitStat { damageMin = 4, damageMax = 6, aoeRadius = 2, dot = new Dot(3, 1, 2) },
-            _ => new UnitStat { buff = { damageBuff = 0.25f, regenHP = 0.5f } },
+            _ => new UnitStat { buff = { damageBuff = 0.25f, criticalBuff = 0.1f, regenHP = 0.5f } },
         };
         Assert.Equal(expected, Field.Tower(stat, type).GetDespStats());
     }

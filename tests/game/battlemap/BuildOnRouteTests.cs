@@ -7,14 +7,16 @@ public sealed class BuildOnRouteTests
     private static SubPath Crossing => BuildField.Pad("P").GetSubPath(0);
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void ATowerOnTheApprovedTileTakesItsDetourAtOnceUnlessThePadChangedSince(bool saleBetween, bool switched)
+    [InlineData("nothing", true)]
+    [InlineData("a sale", false)]
+    [InlineData("a lost detour", false)]
+    public void ATowerOnTheApprovedTileTakesItsDetourAtOnceUnlessThePadChangedSince(string between, bool switched)
     {
         using HeadlessHost host = BuildField.Open();
         List<Vector3> before = Crossing.path;
         Assert.Equal(_TileStatus.Available, BuildManager.CheckBuildPoint(BuildField.Screen(OnRoute.X, OnRoute.Z)));
-        if (saleBetween) BuildField.Pad("P").UnbuildTower(BuildField.Pad("P").GetNodeGraph()![0]);
+        if (between == "a sale") BuildField.Pad("P").UnbuildTower(BuildField.Pad("P").GetNodeGraph()![0]);
+        if (between == "a lost detour") Crossing.altPath = [];
         NodeGrid.OccupyPathFinder();
 
         Assert.Equal("", BuildManager.BuildTower(BuildField.Template(BuildField.Gun)));

@@ -87,4 +87,22 @@ public sealed class PathTDTests : IDisposable
         Assert.DoesNotContain(new Vector3(-0.75f, 0, 0), detour);
         Assert.False(crossing.IsSearching);
     }
+
+    [Theory]
+    [InlineData("[A, B]", "")]
+    [InlineData("[A]", "the path has no route: it needs a spawn point and a destination")]
+    [InlineData("[A, null, B]", "waypoint 1 is missing")]
+    [InlineData("[P, B]", "waypoint 0 lies on a build platform, where a path can neither start nor end")]
+    public void TheContentCheckRefusesAPathThatNoCreepCouldWalk(string waypoints, string fault)
+    {
+        host.OpenWritten($$"""
+            children:
+              A: { position: [-6, 0, 0] }
+              B: { position: [6, 0, 0] }
+              P: { layer: 27, PlatformTD: {} }
+              Road: { PathTD: { wpList: {{waypoints}}, createPathLine: false } }
+            """);
+
+        Assert.Equal(fault, string.Join("; ", MapScene.Named<PathTD>("Road").FindFaults()));
+    }
 }

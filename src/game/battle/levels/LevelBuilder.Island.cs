@@ -30,7 +30,7 @@ public sealed partial class LevelBuilder
                     island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
                 }
 
-                AddStanding(island, Scatter(tile, column, row, tone), centre, tone);
+                AddStanding(island, Scatter(tile, column, row, tone), column, row, centre, tone);
             }
         }
 
@@ -71,7 +71,7 @@ public sealed partial class LevelBuilder
         return roll < 0.1f ? 'T' : 'R';
     }
 
-    private void AddStanding(MeshBuilder builder, char tile, Vector3 centre, Random tone)
+    private void AddStanding(MeshBuilder builder, char tile, int column, int row, Vector3 centre, Random tone)
     {
         string? model = tile switch
         {
@@ -87,11 +87,22 @@ public sealed partial class LevelBuilder
         // Scenery turns and grows at random; the gate faces down its road, the core stands square.
         bool scenery = tile is 'T' or 'R' or '~';
         float size = scenery ? 0.8f + 0.5f * tone.NextSingle() : 1;
-        float yaw = scenery ? 360 * tone.NextSingle() : 0;
+        float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : RoadYaw(column, row);
         Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) ? -RoadSink : 0 };
         if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
         Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
         builder.Add(content.Load<Model>(model).Whole, placement);
+    }
+
+    // A gate opens along the road that leaves it.
+    private float RoadYaw(int column, int row)
+    {
+        foreach ((int dc, int dr) in ((int, int)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
+        {
+            if (level.At(column + dc, row + dr) is '=' or 'W' or 'X') return float.RadiansToDegrees(MathF.Atan2(dc, -dr));
+        }
+
+        return 0;
     }
 
     /// <summary>The sky of the world and a camera that shows the whole island from about 55 degrees above.</summary>
