@@ -1,0 +1,79 @@
+namespace Korvanta.Game;
+
+public sealed partial class UIBuildButton
+{
+    private const float PieCutoff = 120, PieSize = 45;
+
+    // The heads-up display's band along the top, and the room kept at the screen's edges.
+    private const float TopBand = 80, ScreenMargin = 8;
+
+    /// <summary>
+    /// Screen points around a tile for a number of buttons: one above, two beside, more on a circle that leaves a gap
+    /// of the cutoff's angle straight below.
+    /// </summary>
+    public List<Vector3> GetPieMenuPos(float num, Vector3 screenPos, float cutoff, int size)
+    {
+        if (num == 1) return [screenPos + new Vector3(0, 50, 0)];
+        if (num <= 2) return [screenPos + new Vector3(50, 10, 0), screenPos + new Vector3(-50, 10, 0)];
+
+        piePosDummyT ??= MakePivot();
+        float k = UI.GetScaleFactor();
+        float radius = num * 0.35f * size * k;
+        float step = cutoff > 0 ? (360 - cutoff) / (num - 1) : (360 - cutoff) / num;
+        List<Vector3> points = [];
+        for (int j = 0; j < num; j++)
+        {
+            float angle = float.DegreesToRadians(cutoff / 2 + j * step);
+            points.Add((screenPos + new Vector3(radius * MathF.Sin(angle), -radius * MathF.Cos(angle), 0)) / k);
+        }
+
+        return points;
+    }
+
+    // A tile by the edge of the view would push its pie off the screen or under the top bar: the whole pie moves in.
+    private Vector3 KeepOnScreen(List<Vector3> points)
+    {
+        if (points.Count == 0 || activeButtonList[0].rootObj?.Find<Rect>() is not { } rect) return Vector3.Zero;
+        Vector2 half = rect.Extent / 2 + new Vector2(ScreenMargin);
+        float low = points.Min(point => point.X), high = points.Max(point => point.X), bottom = points.Min(point => point.Y), top = points.Max(point => point.Y);
+        float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));
+        float y = Math.Max(0, half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
+        return new Vector3(x, y, 0);
+    }
+
+    private static Transform MakePivot()
+    {
+        SceneObject pivot = new("PiePosDummy");
+        pivot.KeepAcrossScenes();
+        return pivot.Transform;
+    }
+
+    // Prices change with perks, so each opening asks the previews again.
+    private void ShowPrices()
+    {
+        for (int i = 0; i < buttonList.Count && i < BuildManager.GetTowerListCount(); i++)
+        {
+            List<int> cost = BuildManager.GetSampleTower(i).GetCost(0);
+            buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        }
+    }
+
+    private void UpdateActiveBuildButtonList()
+    {
+        if (buildInfo is null) return;
+        activeButtonList = [.. buildInfo.availableTowerIDList.Where(id => id >= 0 && id < buttonList.Count).Select(id => buttonList[id])];
+        foreach (LudoraButton button in buttonList) button.rootObj?.Active = activeButtonList.Contains(button);
+    }
+
+    // Also every frame, so that the pie stays on its tile while the camera moves.
+    private void UpdateBuildButtonPos()
+    {
+        if (UI.UseDragNDrop() || buildInfo is null || Camera.Main is not { } camera) return;
+        Vector3 screen = camera.ToScreen(buildInfo.position) with { Z = 0 };
+        List<Vector3> points = GetPieMenuPos(activeButtonList.Count, screen, PieCutoff, (int)PieSize);
+        Vector3 shift = KeepOnScreen(points);
+
+        // The buttons are anchored for the bar, so the pie places them on the screen itself, which is the canvas's space.
+        for (int i = 0; i < activeButtonList.Count && i < points.Count; i++) activeButtonList[i].rootT?.Position = points[i] + shift;
+    }
+}
