@@ -43,7 +43,8 @@ public sealed class PlayThroughTests
         Assert.Equal(UI.GetFFTime(), Clock.Scale);
         host.Click("Pause");
         Assert.Equal((GameControl._GameState.Pause, 0f), (GameControl.GetGameState(), Clock.Scale));
-        host.Click("Pause");
+        Assert.True(UIPauseMenu.isOn);
+        host.Click("Pause Menu/Resume");
         Assert.Equal((GameControl._GameState.Play, 1f), (GameControl.GetGameState(), Clock.Scale));
 
         host.Until(GameControl.IsGameOver, 60);
