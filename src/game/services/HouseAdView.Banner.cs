@@ -6,6 +6,9 @@ public sealed partial class HouseAdView
 {
     private const float PlacingSeconds = 0.25f;
 
+    /// <summary>The edge tried first: 0 the bottom, 1 the top.</summary>
+    public float PreferredEdge { get; set; }
+
     /// <summary>The edge that the banner stands at, or null while it is hidden for want of room.</summary>
     public float? Edge { get; private set; }
 
@@ -18,11 +21,12 @@ public sealed partial class HouseAdView
         }
     }
 
-    private void Place()
+    /// <summary>Moves the banner to the first free edge now, without waiting for its next look.</summary>
+    public void Place()
     {
         Rect rect = Object.Get<Rect>();
         List<(Vector2 Low, Vector2 High)> controls = [.. Scene.FindAll<Control>().Where(control => !control.Transform.IsWithin(Transform)).Select(control => Bounds(control.Rect))];
-        Edge = new float?[] { 0, 1 }.FirstOrDefault(edge => !controls.Any(box => Overlaps(box, StripAt(rect, edge!.Value))), null);
+        Edge = new float?[] { PreferredEdge, 1 - PreferredEdge }.FirstOrDefault(edge => !controls.Any(box => Overlaps(box, StripAt(rect, edge!.Value))), null);
         Object.Get<Branch>().Opacity = Edge is null ? 0 : 1;
         if (Edge is not { } chosen) return;
         rect.Anchor = new Vector2(0.5f, chosen);

@@ -81,8 +81,10 @@ public sealed class AdsTests
         Services.Ads.ShowBanner(false);
         host.Frames(1);
         Assert.Empty(Services.Showing(AdKind.Banner));
+        OpenButtonsAt();
+        Services.Ads.m_eBannerPosition = AdPosition.Top;
         Services.Ads.ShowBanner(true);
         host.Frames(1);
-        Assert.Single(Services.Showing(AdKind.Banner));
+        Assert.Equal(1f, Assert.Single(Services.Showing(AdKind.Banner)).Edge);
     }
 }
