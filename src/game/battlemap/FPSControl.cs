@@ -18,6 +18,14 @@ public sealed class FPSControl : Component
     /// <summary>When the mode starts and ends.</summary>
     public static event FPSModeHandler? onFPSModeE;
 
+    public delegate void OnFPSCamHandler();
+
+    /// <summary>When the first-person camera becomes the main camera, and when the battle camera becomes it again.</summary>
+    public static event OnFPSCamHandler? onFPSCameraE;
+
+    /// <summary>Tells the listeners that another camera is now the main camera.</summary>
+    public static void RaiseCameraChanged() => onFPSCameraE?.Invoke();
+
     public bool useTowerWeapon;
     public List<FPSWeapon> weaponList = [];
 

@@ -89,7 +89,7 @@ public sealed class CameraControlTests
         GameControl.instance.selectedTower = null;
         UIPauseMenu.Show();
         UIPauseMenu.Hide();
-        SceneObject bar = new("Bar", Scene.Find("MainCanvas")!.Transform);
+        SceneObject bar = new("Cover", Scene.Find("MainCanvas")!.Transform);
         bar.Add(new Rect { Size = new Vector2(1280, 720) }).Object.Add(new Image { TakesPointer = true });
         host.Drag(new Vector2(640, 200), new Vector2(500, 200));
         host.Frames(10);

@@ -85,8 +85,6 @@ public sealed class EndMenuTests
         Assert.Contains("WARE_0", host.Options.DataFolder.Read(Analytics.FileName));
 
         host.Click("Lose Menu/Restart");
-        host.Frames(1);
-        MenuField.AddMenus();
         host.Frames(2);
         Assert.Equal(("Level_99", 1f, false), (Scene.Name, Clock.Scale, UIGameOverMenu.isOn));
         Assert.False(GameControl.IsGameOver());
