@@ -90,6 +90,11 @@ public sealed class EndMenuTests
         host.Frames(2);
         Assert.Equal(("Level_99", 1f, false), (Scene.Name, Clock.Scale, UIGameOverMenu.isOn));
         Assert.False(GameControl.IsGameOver());
+
+        // The fresh battle notes its start and the screen the player is on.
+        string noted = host.Options.DataFolder.Read(Analytics.FileName)!;
+        Assert.Contains("\"name\":\"START_LEVEL_3\",\"status\":\"start\"", noted);
+        Assert.Contains("\"name\":\"Player_Current_Screen\",\"value\":\"AND_Level_99\"", noted);
     }
 
     [Fact]
