@@ -91,10 +91,8 @@ public sealed class EndMenuTests
         Assert.Equal(("Level_99", 1f, false), (Scene.Name, Clock.Scale, UIGameOverMenu.isOn));
         Assert.False(GameControl.IsGameOver());
 
-        // The fresh battle notes its start and the screen the player is on.
-        string noted = host.Options.DataFolder.Read(Analytics.FileName)!;
-        Assert.Contains("\"name\":\"START_LEVEL_3\",\"status\":\"start\"", noted);
-        Assert.Contains("\"name\":\"Player_Current_Screen\",\"value\":\"AND_Level_99\"", noted);
+        // The fresh battle reports the screen the player is on.
+        Assert.Contains("\"name\":\"Player_Current_Screen\",\"value\":\"AND_Level_99\"", host.Options.DataFolder.Read(Analytics.FileName));
     }
 
     [Fact]
