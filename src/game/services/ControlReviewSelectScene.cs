@@ -32,7 +32,8 @@ public sealed class ControlReviewSelectScene : Component
         yield return Wait.Seconds(1);
         AdsManager? ads = AdsManager.m_instance;
         if (!Configure.instance.Exists() || !ShouldAsk(Configure.instance, GetCurActiveLevel(), ads?.m_bIsShowRateThisSession ?? false)) yield break;
-        if (ads is not null) ads.m_bIsShowRateThisSession = true;
+        // Only model 1 keeps to one popup a run, so only it marks the run as asked.
+        if (ads is not null && Configure.instance.iMapScene_Show_Model == 1) ads.m_bIsShowRateThisSession = true;
         SelectLevelManager? map = scriptSelectLevelManager.Exists() ? scriptSelectLevelManager : Scene.Find<SelectLevelManager>();
         if (map is not null) map.OnClickBtn_ShowRatePopup();
         else Template.Copy(Template.Load(ratePopup));
