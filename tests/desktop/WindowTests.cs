@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Korvanta.Desktop.Tests;
 
-public sealed class WindowTests : IClassFixture<VirtualDisplay>
+public sealed partial class WindowTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay display;
 

@@ -38,7 +38,7 @@ public sealed class JourneyTests
             host.Click("Level 1");
             host.Click("Play");
             host.Until(() => Scene.Name == "Level_1");
-            Win(1);
+            Win(host, 1);
             host.Until(() => UIGameWinMenu.isOn && Scene.Find("Continue") is not null);
             host.Click("Win Menu/Continue");
             host.Until(() => Scene.Name == "3.SeLectLevelScene");
@@ -78,15 +78,15 @@ public sealed class JourneyTests
         Assert.True(built.stats[0].range > Template.Load("Slow Tower 1").Get<UnitTower>().stats[0].range);
     }
 
-    // The battle is played as the playtests play it, through what the battle offers a player.
-    private static void Win(int level)
+    // The battle is played as the playtests play it, with a player's taps on the field and the battle's buttons.
+    private static void Win(HeadlessHost host, int level)
     {
-        PlaytestPlayer player = Playtester.Players["sensible"]();
+        PlaytestPlayer player = new SensiblePlayer { Hands = new TappingHands(host) };
         player.Begin(level);
         while (!GameControl.IsGameOver() && Clock.Now < Playtester.LongestBattle)
         {
             Playtester.Turn(player);
-            Run.Current.Frame(1f / 30);
+            host.Frames(1);
         }
 
         Assert.True(GameControl.HasPlayerWon());
