@@ -39,6 +39,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public MeshBuffers Meshes { get; }
 
+    /// <summary>Where the time of a frame goes, when the bench asks.</summary>
+    public PartTimes Times { get; } = new();
+
     public Textures Textures { get; }
 
     private QuadBatch Batch { get; }
@@ -47,6 +50,7 @@ internal sealed partial class WorldRenderer : IDisposable
     public void Draw(Letterbox box)
     {
         Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
+        Times.Begin(gl);
         uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
         ResetState(target);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
@@ -75,6 +79,7 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
         if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+        Times.Mark("sky");
         if (camera is null) return;
 
         Pose eye = camera.Transform.DrawnPose;
@@ -82,6 +87,7 @@ internal sealed partial class WorldRenderer : IDisposable
         Matrix4x4 viewProjection = Projection.View(eye.Position, eye.Rotation) * Projection.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
         Projection.Planes(viewProjection, planes);
         Gather(camera, basis);
+        Times.Mark("gather");
 
         Matrix4x4 lightSpace = shadow.Aim(SunRotation(Sky.Current), Sky.Current?.ShadowRadius ?? 24, Focus(basis));
         shadow.Begin();
@@ -89,10 +95,13 @@ internal sealed partial class WorldRenderer : IDisposable
         depth.Set("uLightSpace", lightSpace);
         foreach ((Mesh mesh, List<MeshInstance> instances) in casters) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
         shadow.End(place.Framebuffer);
+        Times.Mark("shadow");
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
 
         DrawLit(viewProjection, lightSpace, Sky.Current);
+        Times.Mark("lit");
         DrawSeeThrough(viewProjection, basis);
+        Times.Mark("seeThrough");
     }
 
     public void Dispose()
