@@ -11,7 +11,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
     private static string Game => Path.Combine(AppContext.BaseDirectory, "korvanta.dll");
 
     [Fact]
-    public void AnInstantClickInTheRealWindowPressesTheButton()
+    public void AnInstantClickInTheRealWindowOpensTheLevelMap()
     {
         string home = Directory.CreateTempSubdirectory("korvanta-window-").FullName;
         using Process game = StartGame(home, display);
@@ -21,11 +21,11 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
             Assert.NotEmpty(window);
             Assert.Contains("1280x720", display.Run("xdotool", $"getwindowgeometry {window}"));
 
-            // The Play button of the first scene, in window pixels: a window of 1280x720 is one pixel a unit.
-            Until(() => File.Exists(Path.Combine(home, "game.log")) && File.ReadAllText(Path.Combine(home, "game.log")).Contains("starts"));
+            // The home scene's Play button, in window pixels: a window of 1280x720 is one pixel a unit.
+            Until(() => File.Exists(Path.Combine(home, "game.log")) && File.ReadAllText(Path.Combine(home, "game.log")).Contains("Scene \"2.HomeScene\" opens"));
             Thread.Sleep(500);
-            display.Run("xdotool", $"mousemove --window {window} 204 208 click 1");
-            Until(() => File.ReadAllText(Path.Combine(home, "game.log")).Contains("The button was pressed (1)"));
+            display.Run("xdotool", $"mousemove --window {window} 640 424 click 1");
+            Until(() => File.ReadAllText(Path.Combine(home, "game.log")).Contains("Current Level = 0"));
 
             // A second copy on the same data folder would overwrite the first one's progress.
             using Process second = StartGame(home, display);

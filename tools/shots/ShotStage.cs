@@ -50,6 +50,25 @@ public sealed class ShotStage : IDisposable
         Frames(1);
     }
 
+    /// <summary>Runs frames until something holds, for at most a minute of game time.</summary>
+    public void Until(Func<bool> holds)
+    {
+        for (int frames = 0; !holds(); frames++)
+        {
+            if (frames > 3600) throw new TimeoutException($"Still waiting in scene \"{Scene.Name}\"");
+            Frames(1);
+        }
+    }
+
+    /// <summary>Clicks the middle of an interface object, by its name or an "Ancestor/Name" path.</summary>
+    public void Click(string path)
+    {
+        Vector2 point = HeadlessHost.PointOf(path);
+        Play(new InputEvent.MouseMoved(point, Vector2.Zero));
+        Play(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
+        Play(new InputEvent.MouseButtonChanged(MouseButton.Left, false));
+    }
+
     public void Save(string path) => host.SavePicture(path);
 
     public void Dispose() => host.Dispose();

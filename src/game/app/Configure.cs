@@ -26,6 +26,19 @@ public sealed class Configure : Component, IApplicationListener
     /// <summary>Where the battle interface template lives.</summary>
     public static string UIObjectPrefab() => "UIPrefabs/UIObject";
 
+    /// <summary>Sets one of the five rating texts by its key; an unknown key changes nothing.</summary>
+    public void SetRatingText(string key, string text)
+    {
+        switch (key)
+        {
+            case nameof(common_give_5_start_prompt3): common_give_5_start_prompt3 = text; break;
+            case nameof(dialog_rate_title3): dialog_rate_title3 = text; break;
+            case nameof(dialog_rate_dislike3): dialog_rate_dislike3 = text; break;
+            case nameof(dialog_rate_nothanks3): dialog_rate_nothanks3 = text; break;
+            case nameof(dialog_rate_fivestar3): dialog_rate_fivestar3 = text; break;
+        }
+    }
+
     public void OnPauseNotice(bool paused)
     {
         if (paused) Prefs.Save();

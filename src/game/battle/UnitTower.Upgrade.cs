@@ -37,6 +37,7 @@ public sealed partial class UnitTower
         tower.AddValue(value);
         tower.level = level + 1;
         tower.Build();
+        CounterCoin.Instance?.UpgradeNextTower(tower);
         GameControl.SelectTower(tower, true);
         onUpgradedE?.Invoke(tower);
         Object.Destroy();

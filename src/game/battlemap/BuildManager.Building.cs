@@ -20,6 +20,7 @@ public sealed partial class BuildManager
         towerCount++;
         built.InitTower(towerCount);
         built.Build();
+        CounterCoin.Instance?.UpgradeBuiltTower(built);
         point.platform?.BuildTower(point.position, built);
         ClearBuildPoint();
         return "";

@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
 
     public ScriptedWeb Web { get; init; } = new();
 
+    /// <summary>A real network in place of <see cref="Web"/>, for tests that run a server of their own.</summary>
+    public IWeb? Network { get; init; }
+
     public int FramesPerSecond { get; init; } = 60;
 
     /// <inheritdoc cref="RunSetup.ThrowsFailures"/>
@@ -40,7 +43,7 @@ public sealed partial class HeadlessHost : IDisposable
             Device = Options.Device,
             Log = (level, message) => log.Enqueue((level, message)),
             Seed = Options.Seed,
-            Web = Options.Web,
+            Web = Options.Network ?? Options.Web,
             ThrowsFailures = Options.ThrowsFailures,
         });
     }

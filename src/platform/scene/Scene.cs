@@ -74,6 +74,9 @@ public static class Scene
         {
             // Built first: a scene that does not load leaves the current one in place.
             Open(load.Name, Run.Current.Content.BuildScene(load.Name));
+
+            // The log then tells where a player was when something went wrong.
+            Log.Info($"Scene \"{load.Name}\" opens");
         }
         catch (ContentException failure) when (Run.Survives(failure, null))
         {

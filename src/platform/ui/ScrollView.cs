@@ -1,6 +1,9 @@
 namespace Korvanta.Platform;
 
-/// <summary>Slides a larger child within its own rectangle, by dragging and by the wheel. A <see cref="Branch"/> beside it clips.</summary>
+/// <summary>
+/// Slides a larger child within its own rectangle, by dragging and by the wheel; a smaller one rests in the middle. A
+/// <see cref="Branch"/> beside it clips.
+/// </summary>
 public sealed class ScrollView : Control
 {
     private const float WheelStep = 90;
@@ -16,7 +19,9 @@ public sealed class ScrollView : Control
 
     internal override bool KeepsDrag => true;
 
-    private Vector2 Travel => Content is null ? Vector2.Zero : Vector2.Max(Vector2.Zero, Content.Extent - Rect.Extent);
+    private Vector2 Excess => Content is null ? Vector2.Zero : Content.Extent - Rect.Extent;
+
+    private Vector2 Travel => Vector2.Max(Vector2.Zero, Excess);
 
     /// <summary>How far the content's top-left corner lies left of, and above, the view's.</summary>
     private Vector2 Offset => Content is null
@@ -51,7 +56,9 @@ public sealed class ScrollView : Control
 
     private void Slide(Vector2 by)
     {
-        Vector2 before = Offset, after = Vector2.Clamp(before - by * new Vector2(1, -1), Vector2.Zero, Travel);
+        // A content narrower than the view has a negative offset: half of what it lacks.
+        Vector2 least = Vector2.Min(Vector2.Zero, Excess / 2), most = Vector2.Max(Excess, least);
+        Vector2 before = Offset, after = Vector2.Clamp(before - by * new Vector2(1, -1), least, most);
         Content?.Transform.LocalPosition += new Vector3(Horizontal ? before.X - after.X : 0, Vertical ? after.Y - before.Y : 0, 0);
     }
 }

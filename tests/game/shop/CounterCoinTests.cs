@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Korvanta.Game.Tests;
 
 public sealed class CounterCoinTests
@@ -10,12 +8,11 @@ public sealed class CounterCoinTests
     public void TheFirstWalletOfAFreshSaveResetsItAndLaterWalletsLoadTheBalance()
     {
         MemoryFolder folder = new();
-        folder.Files["preferences.json"] = """{ "ints": { "iCoin": 70 }, "floats": {}, "strings": {} }""";
         using (HeadlessHost host = Start(folder))
         {
             Assert.Equal(0, CounterCoin.iCoin);
-            Assert.Equal(1, Stored(folder, "Lauched"));
-            Assert.Equal(0, Stored(folder, "iCoin"));
+            Assert.Equal(1, folder.Stored("Lauched"));
+            Assert.Equal(0, folder.Stored("iCoin"));
 
             Preferences.SetInt("iCoin", 120);
             int saves = folder.Saves;
@@ -89,7 +86,7 @@ public sealed class CounterCoinTests
         {
             CounterCoin.Instance!.AddCoin1(10);
             CounterCoin.Instance.AddCoin2(50, 2.5f);
-            Assert.Equal(60, Stored(folder, "iCoin"));
+            Assert.Equal(60, folder.Stored("iCoin"));
             host.Seconds(1);
             Assert.Equal("10", Scene.Find("NumberCoin")!.Get<Text>().Value);
 
@@ -111,6 +108,4 @@ public sealed class CounterCoinTests
 
     private static string Written(string name, string text) => Wallet.Replace("{0}", name).Replace("{1}", text);
 
-    private static int Stored(MemoryFolder folder, string key) =>
-        JsonDocument.Parse(folder.Files["preferences.json"]).RootElement.GetProperty("ints").GetProperty(key).GetInt32();
 }

@@ -95,6 +95,7 @@ public sealed class FrameTests
         load.Held = false;
         host.Frames(1);
         Assert.Equal(["Kept", "B"], Scene.Roots.Select(root => root.Object.Name));
+        Assert.Equal(["Scene \"One\" opens", "Scene \"Two\" opens"], host.Logged.Where(line => line.StartsWith("Scene ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -67,6 +67,12 @@ public sealed class PointerTests
         Assert.InRange(list.Scrolled.X, 0.1f, 0.4f);
         list.ScrollTo(new Vector2(0.5f, 0));
         Assert.Equal(item.X - 200, Scene.Find("Item")!.Transform.Position.X, 0.01);
+
+        // Narrower than the view, the content rests in its middle and does not move.
+        Scene.Find("Items")!.Get<Rect>().Size = new Vector2(120, 100);
+        host.Frames(1);
+        host.Drag(item, item - new Vector2(80, 0));
+        Assert.Equal(Scene.Find("List")!.Get<Rect>().ScreenCentre.X, Scene.Find("Items")!.Get<Rect>().ScreenCentre.X, 0.01);
     }
 
     [Fact]

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Korvanta.Game;
+
+/// <summary>The menu buttons shared by the menu scenes.</summary>
+public sealed class ButtonManager : Component
+{
+    /// <summary>Where the store's pages are.</summary>
+    public string storeHost = "play.google.com";
+
+    /// <summary>Where error reports go.</summary>
+    public string supportAddress = "support@korvanta.example";
+
+    /// <summary>The question shown before everything saved is deleted.</summary>
+    public SceneObject? objConfirmDelete;
+
+    private static string StoreHost => Scene.Find<ButtonManager>()?.storeHost ?? "play.google.com";
+
+    /// <summary>Click sound, then the named scene; a name that does not load leaves the scene in place.</summary>
+    public static void Open(string strSceneName)
+    {
+        SoundsManager.Click();
+        Scene.Load(strSceneName);
+    }
+
+    /// <summary>This game's page in the store.</summary>
+    public static void OpenStorePage() =>
+        Device.Current.OpenAddress(new Uri(string.Create(CultureInfo.InvariantCulture, $"https://{StoreHost}/store/apps/details?id={Device.Current.PackageId}")));
+
+    public void GoToScene(string strSceneName) => Open(strSceneName);
+
+    public void BackToSelectLevelScene() => Open("3.SeLectLevelScene");
+
+    public void OpenSceneUpgrade() => Open("5.UpGrade");
+
+    public void OpenSceneFreeSpin() => Open("4.FreeSpin");
+
+    public void OnClickBtn_RateUs()
+    {
+        SoundsManager.Click();
+        OpenStorePage();
+    }
+
+    public void OnClickBtn_ReportError()
+    {
+        SoundsManager.Click();
+        Device.Current.OpenAddress(new Uri($"mailto:{supportAddress}?subject=Error_from_Korvanta&body=Write_Your_Report_Here"));
+    }
+
+    /// <summary>Asks first; <see cref="OnClickBtn_ConfirmRestone"/> deletes.</summary>
+    public void OnClickBtn_Restone()
+    {
+        SoundsManager.Click();
+        if (objConfirmDelete is null) OnClickBtn_ConfirmRestone();
+        else objConfirmDelete.Active = true;
+    }
+
+    /// <summary>Deletes every saved value, at once and on disk.</summary>
+    public void OnClickBtn_ConfirmRestone()
+    {
+        objConfirmDelete?.Active = false;
+        Preferences.DeleteAll();
+        Preferences.Save();
+    }
+
+    public void OnClickBtn_ShowInfor()
+    {
+        SoundsManager.Click();
+        InfoManager.Show();
+    }
+
+    public void OnClickBtn_CloseInfo(SceneObject objClose)
+    {
+        SoundsManager.Click();
+        objClose.Active = false;
+    }
+
+    /// <summary>The more-games list belongs to the promotion service.</summary>
+    public void OnClickBtn_ShowMoreGame()
+    {
+    }
+
+    /// <summary>The promoted-game popup belongs to the promotion service.</summary>
+    public void OnClickBtn_ShowPowerGame()
+    {
+    }
+
+    public void OnClickBtn_ShowNativeGame()
+    {
+    }
+}

@@ -1,0 +1,42 @@
+namespace Korvanta.Game;
+
+/// <summary>The battle effects: one clip for each kind of shot, a unit destroyed, and gold.</summary>
+public sealed class SFXManager : SoundPlayer
+{
+    /// <summary>The kept player.</summary>
+    public static SFXManager? Instance;
+
+    protected override float OnLevel => 0.1f;
+
+    protected override (string Key, float Fallback) ValueKey => ("SoundFXValue", 0.1f);
+
+    public void PlaySoundTower_Flack() => PlayClip(0);
+
+    public void PlaySoundTower_Laser() => PlayClip(1);
+
+    public void PlaySoundTower_Gun() => PlayClip(2);
+
+    public void PlaySoundTower_Boomb() => PlayClip(3);
+
+    public void PlaySoundTower_UnitDestroy() => PlayClip(4);
+
+    public void PlaySoundTower_Gold() => PlayClip(5);
+
+    /// <summary>The slow tower's frost has no sound of its own.</summary>
+    public void PlaySoundTower_Slow()
+    {
+    }
+
+    public void SetSoundOn() => Switch(true);
+
+    public void SetSoundOff() => Switch(false);
+
+    public void SetVolumeSound(float fValue) => SetVolume(fValue);
+
+    protected override bool Claim()
+    {
+        if (Instance.Exists()) return false;
+        Instance = this;
+        return true;
+    }
+}

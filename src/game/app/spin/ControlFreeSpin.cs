@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Korvanta.Game;
+
+/// <summary>The free spin: a 2-second effect, a prize of a few coins (now and then 30, 40 or 50), and a coin that flies.</summary>
+public sealed class ControlFreeSpin : Component
+{
+    /// <summary>The big prizes, each as likely as the others.</summary>
+    public static readonly int[] BigPrizes = [30, 40, 50];
+
+    public SceneObject? txtInternetAvailable, txtNotConnect, objEffectNumber, objNumberCoin, objCoin, objDesCoin, objTrailCoin;
+    public Button? btnSpin;
+
+    /// <summary>True after a check that found a local network, false after one that found none; nothing reads it.</summary>
+    public bool bIsInternetReady;
+
+    /// <summary>Spins completed in this visit.</summary>
+    public int iNumberClickSpin;
+
+    /// <summary>Asked on every third spin of a visit; the ads service shows the interstitial.</summary>
+    public Handlers OnThirdSpin = new();
+
+    public void ClickBtnSpin() => Start(WaitAfterClick());
+
+    public void OpenSceneUpgrade() => ButtonManager.Open("5.UpGrade");
+
+    public void BackToSelectLevelScene() => ButtonManager.Open("3.SeLectLevelScene");
+
+    public void OnClickBtn_RateUs()
+    {
+        SoundsManager.Click();
+        ButtonManager.OpenStorePage();
+    }
+
+    /// <summary>Turns the spin button on or off by the network; on carrier data it keeps its state.</summary>
+    public void CheckInterNet()
+    {
+        Reachability reach = Device.Current.Reachability;
+        if (reach == Reachability.CarrierData) return;
+        bIsInternetReady = reach == Reachability.LocalNetwork;
+        txtNotConnect?.Active = !bIsInternetReady;
+        txtInternetAvailable?.Active = bIsInternetReady;
+        btnSpin?.Interactable = bIsInternetReady;
+    }
+
+    /// <summary>One spin: the effect, the draw, the coin's flight, and the prize one second later.</summary>
+    public IEnumerator<Wait> WaitAfterClick()
+    {
+        SoundsManager.Click();
+        objEffectNumber?.Active = true;
+        objNumberCoin?.Active = false;
+        yield return Wait.Seconds(2);
+        objEffectNumber?.Active = false;
+        objNumberCoin?.Active = true;
+        btnSpin?.Interactable = true;
+        int prize = DrawPrize();
+        if (objCoin is not null && objDesCoin is not null) Start(FlyCoinToPos(objCoin, objDesCoin));
+        if (objNumberCoin?.Find<Text>() is { } text) text.Value = " + " + prize.ToString(CultureInfo.InvariantCulture);
+        if (CounterCoin.Instance is { } wallet) wallet.Start(wallet.AddCoin(prize, 1f));
+        if (++iNumberClickSpin % 3 == 0) OnThirdSpin.Invoke();
+    }
+
+    /// <summary>19 in 99 a big prize, otherwise 3 to 14 coins.</summary>
+    public static int DrawPrize() => Chance.Between(0, 99) > 79 ? BigPrizes[Chance.Between(0, BigPrizes.Length)] : Chance.Between(3, 15);
+
+    /// <summary>Flies the coin to the wallet with its trail on, and puts it back where it was.</summary>
+    public IEnumerator<Wait> FlyCoinToPos(SceneObject coin, SceneObject objTransformDes)
+    {
+        Vector3 home = coin.Transform.Position;
+        objTrailCoin?.Active = true;
+        yield return Wait.PhysicsStep;
+        IEnumerator<Wait> flight = CoinFlight.Fly(coin, objTransformDes, 0.5f, 1f);
+        while (flight.MoveNext()) yield return flight.Current;
+        objTrailCoin?.Active = false;
+        coin.Transform.Position = home;
+    }
+
+    protected override void OnCreate()
+    {
+        iNumberClickSpin = 0;
+        if (objNumberCoin?.Find<Text>() is { } text) text.Value = " ";
+    }
+
+    protected override void OnFrame()
+    {
+        CheckInterNet();
+        if (objEffectNumber is { IsActiveInScene: true }) btnSpin?.Interactable = false;
+    }
+}

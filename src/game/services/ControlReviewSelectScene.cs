@@ -1,0 +1,35 @@
+namespace Korvanta.Game;
+
+/// <summary>On the level map: one second after it opens, decides whether to ask the player for a rating.</summary>
+public sealed class ControlReviewSelectScene : Component
+{
+    /// <summary>The rating popup's template, a screen of its own opened over the map.</summary>
+    public string ratePopup = "Rate Popup";
+
+    /// <summary>The frontier level, a 0-based record index; the level records answer it once they exist.</summary>
+    public static Func<int> GetCurActiveLevel = () => -1;
+
+    /// <summary>Whether the pacing asks now. A time number of 0 or less never asks.</summary>
+    public static bool ShouldAsk(Configure settings, int frontier, bool askedThisRun)
+    {
+        int played = settings.m_iNumLevelPlayed, every = settings.iMapScene_ShowRate_TimeNumber;
+        if (!settings.bMapScene_Show_MenuRate || every <= 0 || played <= 0 || played % every != 0) return false;
+        if (frontier < settings.iMinLevel_ShowRate) return false;
+        return settings.iMapScene_Show_Model != 1 || !askedThisRun;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!Configure.instance.Exists() || Prefs.Instance.GetInt(RatePopupController.RateCountKey, 0) >= Configure.instance.iMax_RateCount) return;
+        Start(Pacing());
+    }
+
+    private IEnumerator<Wait> Pacing()
+    {
+        yield return Wait.Seconds(1);
+        AdsManager? ads = AdsManager.m_instance;
+        if (!Configure.instance.Exists() || !ShouldAsk(Configure.instance, GetCurActiveLevel(), ads?.m_bIsShowRateThisSession ?? false)) yield break;
+        if (ads is not null) ads.m_bIsShowRateThisSession = true;
+        Template.Copy(Template.Load(ratePopup));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Korvanta.Game;
+
+/// <summary>A card of a house ad: a tip about this game.</summary>
+public sealed class HouseCard
+{
+    public string title = "";
+    public string body = "";
+
+    /// <summary>The icon shown beside it, by name.</summary>
+    public string icon = "play";
+
+    /// <summary>A long card does not fit a banner.</summary>
+    public bool fitsBanner = true;
+}
+
+/// <summary>
+/// An ad network of our own: it serves house cards from its deck, in turn, after a short load in real time, and draws
+/// them over the game. A network whose deck has no card for a kind fails to load that kind.
+/// </summary>
+public sealed class HouseAdNetwork : Component
+{
+    /// <summary>Its name in the log.</summary>
+    public string networkName = "house";
+    public float loadSeconds = 0.4f;
+    public List<HouseCard> cards = [];
+    public string bannerView = "House Banner", interstitialView = "House Interstitial", rewardedView = "House Rewarded";
+
+    /// <summary>Where its views are drawn: a canvas over everything else.</summary>
+    public Transform? stage;
+
+    private int next;
+
+    public bool IsInitialised { get; private set; }
+
+    /// <summary>Gets it ready to serve; until then every load fails.</summary>
+    public void Initialise(string id)
+    {
+        IsInitialised = true;
+        Log.Info($"{networkName}: ready as \"{id}\"");
+    }
+
+    /// <summary>Starts loading an ad; its spot reports when it has loaded or failed.</summary>
+    public AdSpot Load(AdKind kind)
+    {
+        AdSpot spot = new(this, kind);
+        Start(Loading(spot));
+        return spot;
+    }
+
+    internal bool Show(AdSpot spot)
+    {
+        if (spot.View.Exists()) return true;
+        if (!spot.IsLoaded || !stage.Exists()) return false;
+        spot.IsUsed = true;
+        string view = spot.Kind switch { AdKind.Banner => bannerView, AdKind.Interstitial => interstitialView, _ => rewardedView };
+        spot.View = Template.Copy<HouseAdView>(Template.Load(view).Get<HouseAdView>(), stage);
+        spot.View.Present(spot);
+        return true;
+    }
+
+    // Real time: ads load and play while the game stands still.
+    private IEnumerator<Wait> Loading(AdSpot spot)
+    {
+        foreach (Wait wait in RealTime.Seconds(loadSeconds)) yield return wait;
+        if (!IsInitialised)
+        {
+            spot.Load(null, $"{networkName} is not initialised");
+            yield break;
+        }
+
+        List<HouseCard> fitting = [.. cards.Where(card => spot.Kind != AdKind.Banner || card.fitsBanner)];
+        spot.Load(fitting.Count == 0 ? null : fitting[next++ % fitting.Count], $"{networkName} has no card for a {spot.Kind.ToString().ToLowerInvariant()}");
+    }
+}

@@ -1,0 +1,60 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class GuideTests
+{
+    private static GUIManager Guide => GUIManager.Instance!;
+
+    private static string Showing => string.Join(",", new[] { Guide.objStep1, Guide.objStep2, Guide.objStep3, Guide.objStep4, Guide.objStep5, Guide.objStep6 }
+        .Select((page, index) => page!.Active ? (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : null).OfType<string>());
+
+    [Fact]
+    public void NextLeadsThroughEveryStepOnceTheStepAllowsIt()
+    {
+        using HeadlessHost host = AppStage.Open("3.SeLectLevelScene", guideSeen: false);
+        Assert.Equal(1, Preferences.GetInt("showed_guide"));
+        Assert.Equal("1", Showing);
+
+        // Typing the welcome: Next waits for it.
+        host.Click("Guide/Next");
+        Assert.Equal("1", Showing);
+        int typed = Guide.arrContainText_Step1.Sum(text => text.Length);
+        host.Until(() => Guide.pNextStepF is not null);
+        Assert.InRange(Clock.Now, 6 + 0.03f * typed - 0.2f, 6.5f + 0.03f * typed);
+
+        List<string> seen = [];
+        for (int step = 0; step < 10; step++)
+        {
+            host.Until(() => Guide.pNextStepF is not null);
+            host.Click("Guide/Next");
+            seen.Add(Showing + (Guide.objStep2!.Active ? "." + Enumerable.Range(0, 6).First(k => Guide.Object.Transform.FindChild(new[] { "Gun", "Flak", "Bomb", "Laser", "Slow", "Gold" }[k])!.Object.Active) : ""));
+        }
+
+        Assert.Equal(["2.0", "2.1", "2.2", "2.3", "2.4", "2.5", "4", "3", "5", "6"], seen);
+        Assert.False(Guide.objBtnNext!.Active || Guide.objBtnPrev!.Active || Guide.objBtnSkip!.Active);
+        Assert.False(Guide.objBtnOK_Step6!.Active);
+        host.Until(() => Guide.txContain_Step6!.Value == "Good Luck!");
+        Assert.True(Guide.objBtnOK_Step6.Active);
+        host.Click("OK");
+        Assert.False(Guide.Object.Active);
+    }
+
+    [Fact]
+    public void PreviousOnTheFirstTowerStartsTheWelcomeAgainAndASeenGuideStaysHidden()
+    {
+        MemoryFolder folder = new();
+        using (HeadlessHost host = AppStage.Open("3.SeLectLevelScene", folder, guideSeen: false))
+        {
+            Guide.ShowStep_2_0();
+            Guide.OnClick_PlayPrevStep();
+            host.Frames(1);
+            Assert.Equal("1", Showing);
+            Assert.Null(Guide.pNextStepF);
+            Assert.StartsWith(Guide.txContain_Step1!.Value, "Hello");
+            host.Run.NoticeQuit();
+        }
+
+        using HeadlessHost again = AppStage.Open("3.SeLectLevelScene", folder, guideSeen: false);
+        Assert.Null(Scene.Find<GUIManager>());
+        Assert.Null(Guide.pNextStepF);
+    }
+}

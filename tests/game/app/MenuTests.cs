@@ -1,0 +1,85 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class MenuTests
+{
+    private static (float Sounds, float Effects, float Music) Volumes() =>
+        (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume, MusicsManager.Instance!.m_pAudioSource!.Volume);
+
+    [Fact]
+    public void TheSwitchesStoreTheirStateAndSetThePlayersVolumes()
+    {
+        MemoryFolder folder = new();
+        using (HeadlessHost host = AppStage.Open("2.HomeScene", folder))
+        {
+            Assert.Equal((0.7f, 0.1f, 0.2f), Volumes());
+            host.Click("Switches/Sound");
+            Assert.Equal(("OFF", 0f, 0f, 0.2f), (Preferences.GetString("SOUND_STATUS"), Volumes().Item1, Volumes().Item2, Volumes().Item3));
+            host.Click("Switches/Music");
+            Assert.Equal((0f, 0f, 0f), Volumes());
+            host.Click("Switches/Sound");
+            Assert.Equal((0.7f, 0.1f, 0f), Volumes());
+            Preferences.SetString("SOUND_STATUS", "");
+            host.Run.NoticeQuit();
+        }
+
+        using HeadlessHost again = AppStage.Open("2.HomeScene", folder);
+        Assert.Equal((0f, 0f, 0f), Volumes());
+        Assert.Equal("sound-off", again.Run.Content.NamesOf<Sprite>().First(name => again.Run.Content.Load<Sprite>(name) == Scene.Find<TheSoundMusic>()!.imgSound!.Sprite));
+    }
+
+    [Fact]
+    public void TheMusicPlaysItsListInTurnAndAClickWithoutItsClipIsSilent()
+    {
+        using HeadlessHost host = AppStage.Start();
+        MusicsManager music = MusicsManager.Instance!;
+        List<string> played = [];
+        host.Run.Mixer.Started += (clip, _) => played.Add(clip.Name);
+        Assert.Equal("music-drift", music.m_pAudioSource!.Clip!.Name);
+        for (int i = 0; i < 4; i++) music.playNextMusic();
+        Assert.Equal(["music-embers", "music-meadow", "music-drift", "music-embers"], played);
+
+        SoundsManager.Instance!.arrAudioClip[0] = null;
+        SoundsManager.Click();
+        Assert.Equal(4, played.Count);
+    }
+
+    [Fact]
+    public void TheDeleteButtonAsksFirstAndThenErasesEverythingOnDisk()
+    {
+        MemoryFolder folder = new();
+        using HeadlessHost host = AppStage.Open("2.HomeScene", folder);
+        Preferences.SetInt("iCoin", 500);
+        host.Click("Corner/Delete");
+        Assert.Equal(500, Preferences.GetInt("iCoin"));
+        host.Click("Buttons/Keep");
+        Assert.False(Scene.Find("Confirm Delete").Exists());
+        host.Click("Corner/Delete");
+        host.Click("Buttons/Delete");
+        Assert.False(Preferences.Has("iCoin"));
+        Assert.DoesNotContain("iCoin", AppStage.Saved(folder));
+    }
+
+    [Fact]
+    public void TheMenuButtonsOpenTheirScenesAndAddresses()
+    {
+        RecordingDevice device = new();
+        using HeadlessHost host = AppStage.Open("2.HomeScene", device: device);
+        host.Click("Corner/Report");
+        host.Click("Menu/Rate");
+        Assert.Equal(
+            ["mailto:support@korvanta.example?subject=Error_from_Korvanta&body=Write_Your_Report_Here", "https://play.google.com/store/apps/details?id=org.example.korvanta"],
+            device.OpenedAddresses.Select(address => address.OriginalString));
+
+        host.Click("Menu/Info");
+        Assert.True(InfoManager.Instance!.Object.Active);
+        host.Click("Card/Close");
+        Assert.False(InfoManager.Instance.Object.Active);
+
+        host.Click("Menu/Spin");
+        host.Frames(1);
+        Assert.Equal("4.FreeSpin", Scene.Name);
+        host.Click("Top/Back");
+        host.Frames(1);
+        Assert.Equal("3.SeLectLevelScene", Scene.Name);
+    }
+}

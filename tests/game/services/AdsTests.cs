@@ -1,0 +1,93 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class AdsTests
+{
+    // True when the request put an interstitial on the screen. It is closed, and the next one loaded, before returning.
+    private static bool Shows(HeadlessHost host, ShowAdsMenu menu)
+    {
+        Services.Ads.ShowInterstitialAds(menu);
+        host.Frames(1);
+        List<HouseAdView> shown = Services.Showing(AdKind.Interstitial);
+        if (shown.Count == 1) host.Click("Close");
+        host.Seconds(1);
+        return shown.Count == 1;
+    }
+
+    [Theory]
+    [InlineData(ShowAdsMenu.Win, 1, 3, "yyyyyy")]
+    [InlineData(ShowAdsMenu.Win, 3, 3, "--y--y")]
+    [InlineData(ShowAdsMenu.Win, 1, 1, "------")]
+    [InlineData(ShowAdsMenu.Lose, 0, 5, "------")]
+    [InlineData(ShowAdsMenu.UpLevel, 2, 1, "-y-y-y")]
+    [InlineData(ShowAdsMenu.WorldSelect, 1, 5, "------")]
+    [InlineData(ShowAdsMenu.spin, 0, 1, "yyyyyy")]
+    [InlineData(ShowAdsMenu.MainMenu, 1, 5, "y-----")]
+    public void AScreensPeriodAndTheLevelGateDecideWhichRequestsShow(ShowAdsMenu menu, int period, int level, string expected)
+    {
+        using HeadlessHost host = Services.Start();
+        PlayerInfo.SetLevelSelect(level);
+        Services.Ads.m_nMaxCountMenuWin = Services.Ads.m_nMaxCountMenuLose = Services.Ads.m_nMaxCountMenuUpLevel = period;
+        string seen = string.Concat(Enumerable.Range(0, 6).Select(_ => Shows(host, menu) ? "y" : "-"));
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void AnInterstitialThatHasNotLoadedLosesItsTurnAndAsksForAnother()
+    {
+        using HeadlessHost host = Services.Start();
+        Services.Ads.ShowInterstitialAds(ShowAdsMenu.spin);
+        Services.Ads.ShowInterstitialAds(ShowAdsMenu.spin);
+        host.Frames(1);
+        Assert.Single(Services.Showing(AdKind.Interstitial));
+        Assert.Contains("=> Interstitial is not load!", host.Logged);
+        host.Click("Close");
+        host.Seconds(1);
+        Assert.True(Services.Ads.CheckPrimaryFull_Available());
+    }
+
+    [Fact]
+    public void TheSettingsFileSwitchesAdsOff()
+    {
+        using HeadlessHost host = Services.Start("""{ "banner": false, "interstitials": false, "rewardedVideo": false }""");
+        bool skipped = false;
+        Services.Ads.ShowVideoReward(() => Assert.Fail("no video is on"), () => skipped = true);
+        Assert.True(skipped);
+        Assert.False(Shows(host, ShowAdsMenu.spin));
+        Assert.Empty(Scene.FindAll<HouseAdView>());
+    }
+
+    [Fact]
+    public void TheBannerTakesAnEdgeThatNoControlReachesIntoAndHidesWhenBothAreTaken()
+    {
+        using HeadlessHost host = Services.Start();
+        HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
+        Assert.Equal(0f, banner.Edge);
+
+        host.OpenWritten(Services.Holders + "\n" + """
+              Interface:
+                base: Screen
+                children:
+                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
+            """);
+        host.Seconds(0.5f);
+        Assert.Equal(1f, banner.Edge);
+
+        host.OpenWritten(Services.Holders + "\n" + """
+              Interface:
+                base: Screen
+                children:
+                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
+                  High: { base: Text Button, Rect: { anchor: [0.5, 1], pivot: [0.5, 1], size: [200, 40] } }
+            """);
+        host.Seconds(0.5f);
+        Assert.Null(banner.Edge);
+        Assert.Equal(0, banner.Object.Get<Branch>().Opacity);
+
+        Services.Ads.ShowBanner(false);
+        host.Frames(1);
+        Assert.Empty(Services.Showing(AdKind.Banner));
+        Services.Ads.ShowBanner(true);
+        host.Frames(1);
+        Assert.Single(Services.Showing(AdKind.Banner));
+    }
+}
