@@ -9,19 +9,22 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        int number = Enumerable.Range(90, 60).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
-        Name = $":{number}";
-        server = Process.Start(new ProcessStartInfo("Xvfb", $"{Name} -screen 0 1600x900x24 -nolisten tcp -noreset")
+        // Xvfb picks a free display itself and names it once it is ready to take windows.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         }) ?? throw new InvalidOperationException("Xvfb did not start");
-        var waited = Stopwatch.StartNew();
-        while (!File.Exists($"/tmp/.X11-unix/X{number}"))
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        Task<string?> named = server.StandardOutput.ReadLineAsync();
+        if (!named.Wait(TimeSpan.FromSeconds(10)) || named.Result is not { Length: > 0 } number)
         {
-            if (server.HasExited || waited.Elapsed > TimeSpan.FromSeconds(10)) throw new InvalidOperationException("Xvfb did not open its display");
-            Thread.Sleep(50);
+            Stop();
+            throw new InvalidOperationException("Xvfb did not open a display");
         }
+
+        Name = $":{number.Trim()}";
     }
 
     public string Name { get; }
@@ -45,8 +48,20 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        if (!server.HasExited) server.Kill();
-        server.WaitForExit();
+        Stop();
         server.Dispose();
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
+
+    // Asked to end, so that it takes its lock file and socket with it; killed only if it will not.
+    private void Stop()
+    {
+        const int terminate = 15;
+        if (server.HasExited) return;
+        SendSignal(server.Id, terminate);
+        if (!server.WaitForExit(3000)) server.Kill();
+        server.WaitForExit();
     }
 }

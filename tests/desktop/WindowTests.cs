@@ -11,7 +11,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
     private static string Game => Path.Combine(AppContext.BaseDirectory, "korvanta.dll");
 
     [Fact]
-    public void AnInstantClickInTheRealWindowOpensTheLevelMap()
+    public void ClicksInTheRealWindowLeadFromHomeIntoTheFirstBattle()
     {
         string home = Directory.CreateTempSubdirectory("korvanta-window-").FullName;
         using Process game = StartGame(home, display);
@@ -21,11 +21,25 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
             Assert.NotEmpty(window);
             Assert.Contains("1280x720", display.Run("xdotool", $"getwindowgeometry {window}"));
 
-            // The home scene's Play button, in window pixels: a window of 1280x720 is one pixel a unit.
-            Until(() => File.Exists(Path.Combine(home, "game.log")) && File.ReadAllText(Path.Combine(home, "game.log")).Contains("Scene \"2.HomeScene\" opens"));
+            // Window pixels from the top left: a window of 1280x720 is one pixel a unit.
+            string log = Path.Combine(home, "game.log");
+            Until(() => File.Exists(log) && File.ReadAllText(log).Contains("Scene \"2.HomeScene\" opens"));
+            Thread.Sleep(1500);
+
+            // The close button of the interstitial that the first visit may show, then Play.
+            display.Run("xdotool", $"mousemove --window {window} 880 220 click 1");
             Thread.Sleep(500);
             display.Run("xdotool", $"mousemove --window {window} 640 424 click 1");
-            Until(() => File.ReadAllText(Path.Combine(home, "game.log")).Contains("Current Level = 0"));
+            Until(() => File.ReadAllText(log).Contains("Current Level = 0"));
+
+            // The guide's Skip, the first stop of the map, then the map's Play.
+            Thread.Sleep(500);
+            display.Run("xdotool", $"mousemove --window {window} 352 568 click 1");
+            Thread.Sleep(300);
+            display.Run("xdotool", $"mousemove --window {window} 200 350 click 1");
+            Thread.Sleep(300);
+            display.Run("xdotool", $"mousemove --window {window} 760 660 click 1");
+            Until(() => File.ReadAllText(log).Contains("Scene \"Level_1\" opens"));
 
             // A second copy on the same data folder would overwrite the first one's progress.
             using Process second = StartGame(home, display);

@@ -15,7 +15,12 @@ public static class ShopShots
         }),
         Page("shop-flak", shop => shop.ClickCanonTower()),
         Page("shop-bomb", shop => shop.ClickCircleTower()),
-        Page("shop-laser", shop => shop.ClickLazerTower()),
+        Page("shop-laser", shop =>
+        {
+            shop.ClickLazerTower();
+            shop.ClickOkLazerGun5();
+            shop.ClickToUpgradeLazerGun2();
+        }),
         Page("shop-slow", shop => shop.ClickSlowTower()),
         Page("shop-atom", shop => shop.ClickAtomTower()),
     ];
@@ -25,6 +30,6 @@ public static class ShopShots
         stage.Open("5.UpGrade");
         CounterCoin.Instance!.AddCoin1(1250);
         open(ManageUpgadeBtn.Instance!);
-        stage.Seconds(1);
+        stage.Seconds(0.7f);
     });
 }

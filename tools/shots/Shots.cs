@@ -65,6 +65,7 @@ public static class Shots
         }),
         .. BattleShots.All,
         .. ShopShots.All,
+        .. ServiceShots.All,
     ];
 
     /// <summary>The level map, reached from home; with the guide already seen or still to come.</summary>

@@ -7,7 +7,7 @@ public sealed class Configure : Component, IApplicationListener
     public static Configure? instance;
 
     /// <summary>Version name, a dash, version code.</summary>
-    public string strAppVersion_AND = "1.0.0-1";
+    public string strAppVersion_AND = "";
     public bool bMapScene_Show_MenuRate = true;
     public int iMapScene_Show_Model = 1;
     public int iMapScene_ShowRate_TimeNumber = 5;
@@ -25,19 +25,6 @@ public sealed class Configure : Component, IApplicationListener
 
     /// <summary>Where the battle interface template lives.</summary>
     public static string UIObjectPrefab() => "UIPrefabs/UIObject";
-
-    /// <summary>Sets one of the five rating texts by its key; an unknown key changes nothing.</summary>
-    public void SetRatingText(string key, string text)
-    {
-        switch (key)
-        {
-            case nameof(common_give_5_start_prompt3): common_give_5_start_prompt3 = text; break;
-            case nameof(dialog_rate_title3): dialog_rate_title3 = text; break;
-            case nameof(dialog_rate_dislike3): dialog_rate_dislike3 = text; break;
-            case nameof(dialog_rate_nothanks3): dialog_rate_nothanks3 = text; break;
-            case nameof(dialog_rate_fivestar3): dialog_rate_fivestar3 = text; break;
-        }
-    }
 
     public void OnPauseNotice(bool paused)
     {

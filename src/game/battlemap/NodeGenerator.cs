@@ -69,6 +69,7 @@ public sealed partial class NodeGenerator : Component
             if (node.walkable) Link(node, nodes, nx, nz, g);
         }
 
+        Transform.Place(Vector3.Zero, Quaternion.Identity);
         return nodes;
     }
 

@@ -60,12 +60,15 @@ public sealed partial class ControllerServer
     private IEnumerator<Wait> Picture(string address, Action<Sprite?> store)
     {
         Uri? server = ServiceSettings.Current.GameServer;
-        Uri? resolved = Uri.TryCreate(address, UriKind.Absolute, out Uri? absolute) ? absolute
+        bool absolute = address.Contains("://", StringComparison.Ordinal);
+        Uri? resolved = absolute ? Uri.TryCreate(address, UriKind.Absolute, out Uri? whole) ? whole : null
             : server is not null && Uri.TryCreate(server, address, out Uri? relative) ? relative
             : null;
         Download picture = new(resolved, AnswerSeconds, PictureBytes);
         foreach (Wait wait in picture.Run()) yield return wait;
-        store(picture.Succeeded && Fits(picture.Body!) ? Sprite.FromEncoded(picture.Body!) : m_spriteDefault);
+        bool fits = picture.Succeeded && Fits(picture.Body!);
+        if (!fits) Log.Info($"A promotion picture is not shown: {picture.Failure ?? "it is not a PNG or JPEG of a size that fits"}");
+        store(fits ? Sprite.FromEncoded(picture.Body!) : m_spriteDefault);
     }
 
     private bool Fits(byte[] file) =>

@@ -33,9 +33,8 @@ public sealed class MoreGameController : Component
         }
 
         Instance = this;
+        DisableMoreGame();
     }
-
-    protected override void OnFirstFrame() => DisableMoreGame();
 
     private void OpenMoreGame()
     {

@@ -7,8 +7,7 @@ public sealed class FreeSpinTests
     {
         using HeadlessHost host = AppStage.Open("4.FreeSpin");
         ControlFreeSpin spin = Scene.Find<ControlFreeSpin>()!;
-        int asked = 0;
-        spin.OnThirdSpin.Add(() => asked++);
+        AdsManager.Instance.m_CurMenuShow = ShowAdsMenu.Map;
         Vector3 coinHome = spin.objCoin!.Transform.Position;
 
         for (int round = 1; round <= 3; round++)
@@ -22,7 +21,7 @@ public sealed class FreeSpinTests
             Assert.Equal(before + prize, Preferences.GetInt("iCoin"));
             host.Seconds(1.5f);
             Assert.Equal(coinHome, spin.objCoin.Transform.Position);
-            Assert.Equal(round == 3 ? 1 : 0, asked);
+            Assert.Equal(round == 3 ? ShowAdsMenu.spin : ShowAdsMenu.Map, AdsManager.Instance.m_CurMenuShow);
         }
     }
 

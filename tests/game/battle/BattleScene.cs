@@ -9,7 +9,7 @@ public static class BattleScene
     private static readonly ContentFiles Shipped = ContentFiles.BesideProgram();
 
     /// <summary>Starts a run whose level 99 has this map and these wave rows, and opens it.</summary>
-    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1)
+    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null)
     {
         string level = $"""
             life: {life}
@@ -23,7 +23,17 @@ public static class BattleScene
         HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With("levels/99.yaml", level), Seed = seed });
         try
         {
-            host.Open("Level_99");
+            if (adjust is null)
+            {
+                host.Open("Level_99");
+                return host;
+            }
+
+            // Settings that a level file does not write are made on the draft, before anything wakes.
+            SceneObject draft = host.Run.Content.BuildScene("Level_99");
+            adjust(draft.FindAllBelow<GameControl>().Single());
+            Scene.Open("Level_99", draft);
+            host.Frames(1);
             return host;
         }
         catch

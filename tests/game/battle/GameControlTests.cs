@@ -54,7 +54,7 @@ public sealed class GameControlTests
     }
 
     [Fact]
-    public void LifeGainsStopAtTheCapAndRegenerateInWholeLives()
+    public void LifeGainsStopAtTheCapAndReportTheAmountAskedFor()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 19);
         List<int> changes = [];
@@ -66,6 +66,24 @@ public sealed class GameControlTests
         GameControl.GainLife(3);
         Assert.Equal(20, GameControl.GetPlayerLife());
         Assert.Equal([3], changes);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f, new[] { 10, 11, 11, 12, 12 })]
+    [InlineData(2, 0f, new[] { 12, 14, 16, 18, 20 })]
+    public void LifeRegeneratesInWholeLivesAndKeepsTheFraction(int rate, float perk, int[] lives)
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 10, adjust: control => (control.enableLifeGen, control.lifeRegenRate) = (true, rate));
+        if (perk > 0) (PerkManager.instance = new SceneObject("Perks").Add<PerkManager>()).lifeRegen = perk;
+        List<int> seen = [];
+
+        for (int second = 0; second < 5; second++)
+        {
+            host.Seconds(1);
+            seen.Add(GameControl.GetPlayerLife());
+        }
+
+        Assert.Equal(lives, seen);
     }
 
     [Theory]

@@ -53,9 +53,13 @@ public sealed class PathFinderTests : IDisposable
         long now = Clock.FrameCount;
         Assert.Empty(answers);
 
-        host.Frames(5);
+        host.Frames(2);
 
-        Assert.Equal([$"long 0 at {now + 1}", $"first 3 at {now + 2}", $"second 3 at {now + 3}", $"inner 2 at {now + 4}"], answers);
+        // With no search running, a new request goes ahead of those still queued.
+        PathFinder.GetPath(small[1], small[2], small, route => answers.Add($"direct {route.Count} at {Clock.FrameCount}"));
+        host.Frames(3);
+
+        Assert.Equal([$"long 0 at {now + 1}", $"first 3 at {now + 2}", $"direct 2 at {now + 2}", $"second 3 at {now + 3}", $"inner 2 at {now + 4}"], answers);
     }
 
     [Fact]

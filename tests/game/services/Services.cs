@@ -9,11 +9,11 @@ public static class Services
           Player: { PlayerInfo: { m_iLevelSelected: 3 } }
         """;
 
-    public static HeadlessHost Start(string? settings = null, ScriptedWeb? web = null, MemoryFolder? folder = null)
+    public static HeadlessHost Start(string? settings = null, ScriptedWeb? web = null, MemoryFolder? folder = null, IWeb? network = null)
     {
         folder ??= new MemoryFolder();
         if (settings is not null) folder.Files[ServiceSettings.FileName] = settings;
-        HeadlessHost host = HeadlessGame.Start(new HeadlessOptions { DataFolder = folder, Web = web ?? new ScriptedWeb() });
+        HeadlessHost host = HeadlessGame.Start(new HeadlessOptions { DataFolder = folder, Web = web ?? new ScriptedWeb(), Network = network });
         host.OpenWritten(Holders);
 
         // The networks load their first ads in well under a second.

@@ -75,15 +75,10 @@ public sealed class ButtonManager : Component
         objClose.Active = false;
     }
 
-    /// <summary>The more-games list belongs to the promotion service.</summary>
-    public void OnClickBtn_ShowMoreGame()
-    {
-    }
+    public void OnClickBtn_ShowMoreGame() => MoreGameController.Instance?.EnableMoreGame();
 
-    /// <summary>The promoted-game popup belongs to the promotion service.</summary>
-    public void OnClickBtn_ShowPowerGame()
-    {
-    }
+    /// <summary>The popup plays the click itself.</summary>
+    public void OnClickBtn_ShowPowerGame() => AdsGameController.Instance?.OpenAdsGame();
 
     public void OnClickBtn_ShowNativeGame()
     {

@@ -1,21 +1,19 @@
 namespace Korvanta.Game;
 
-/// <summary>The home scene: the main-menu interstitial, asked for once per run, and the screen's report.</summary>
+/// <summary>The home scene: the main-menu interstitial, asked for at most once per run, and the screen's report.</summary>
 public sealed class HomeManager : Component
 {
     private static bool askedThisRun;
 
-    /// <summary>Runs once per visit: the ads service asks for the interstitial and reports the screen.</summary>
-    public Handlers OnFirstVisitOfRun = new(), OnVisit = new();
-
     protected override void OnFirstFrame()
     {
-        if (!askedThisRun)
+        if (AdsManager.m_instance is not { } ads) return;
+        if (ads.bIsOpenFirstInThisSession && !askedThisRun)
         {
             askedThisRun = true;
-            OnFirstVisitOfRun.Invoke();
+            ads.ShowInterstitialAds(ShowAdsMenu.MainMenu);
         }
 
-        OnVisit.Invoke();
+        ads.SetCurrentScreen();
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class LoadDataManager : Component
         m_arrLevels = [.. Enumerable.Repeat(TheLevel.Closed, NUM_LIMIT_LEVEL)];
         m_arrLevels[0] = TheLevel.Opened;
         LoadData();
+        AdsManager.m_instance?.SetCurrentScreen();
     }
 
     /// <summary>Replaces the records by the stored ones, unless nothing is stored.</summary>
@@ -64,6 +65,7 @@ public sealed partial class LoadDataManager : Component
         }
 
         InitDataLevel();
+        ControlReviewSelectScene.GetCurActiveLevel = () => Instance.Exists() ? Instance.m_iCurActiveLevel : -1;
     }
 
     protected override void OnFirstFrame()

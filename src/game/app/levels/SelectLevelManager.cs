@@ -51,10 +51,10 @@ public sealed class SelectLevelManager : Component
         Start(LoadBattle("Level_" + PlayerInfo.GetLevelSelect().ToString(CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>Opens the rating popup, unless one is open already.</summary>
+    /// <summary>Opens the rating popup, unless a copy of it is open already.</summary>
     public void OnClickBtn_ShowRatePopup()
     {
-        if (Scene.Find("RatePopup(Clone)") is null) ratePopup?.OpenPopup(true);
+        if (ratePopup?.popupPrefab is { } prefab && Scene.Find(prefab.Name + "(Clone)") is null) ratePopup.OpenPopup(true);
     }
 
     /// <summary>Scrolls the map so that a level's button is in view.</summary>

@@ -14,7 +14,9 @@ public class PopupOpener : Component
         if (bIsPlaySound) Start(Popup.ClickAtEndOfFrame());
         if (popupPrefab is null) return;
         if (!m_canvas.Exists()) m_canvas = Scene.Find("CanvasUIPopup");
-        SceneObject copy = Template.Copy(popupPrefab, m_canvas?.Transform);
+
+        // A popup that is a screen of its own lies over everything by its order, not under the popup canvas.
+        SceneObject copy = Template.Copy(popupPrefab, popupPrefab.Find<Canvas>() is null ? m_canvas?.Transform : null);
         copy.Active = true;
         copy.Find<Popup>()?.AddBackground();
     }

@@ -17,9 +17,6 @@ public sealed class ControlFreeSpin : Component
     /// <summary>Spins completed in this visit.</summary>
     public int iNumberClickSpin;
 
-    /// <summary>Asked on every third spin of a visit; the ads service shows the interstitial.</summary>
-    public Handlers OnThirdSpin = new();
-
     public void ClickBtnSpin() => Start(WaitAfterClick());
 
     public void OpenSceneUpgrade() => ButtonManager.Open("5.UpGrade");
@@ -57,7 +54,7 @@ public sealed class ControlFreeSpin : Component
         if (objCoin is not null && objDesCoin is not null) Start(FlyCoinToPos(objCoin, objDesCoin));
         if (objNumberCoin?.Find<Text>() is { } text) text.Value = " + " + prize.ToString(CultureInfo.InvariantCulture);
         if (CounterCoin.Instance is { } wallet) wallet.Start(wallet.AddCoin(prize, 1f));
-        if (++iNumberClickSpin % 3 == 0) OnThirdSpin.Invoke();
+        if (++iNumberClickSpin % 3 == 0) AdsManager.m_instance?.ShowInterstitialAds(ShowAdsMenu.spin);
     }
 
     /// <summary>19 in 99 a big prize, otherwise 3 to 14 coins.</summary>

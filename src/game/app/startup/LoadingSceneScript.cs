@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Korvanta.Game;
 
 /// <summary>The start-up scene: first-run sound values, reminders, the rating texts, two fades, then the home scene.</summary>
@@ -10,10 +8,6 @@ public sealed class LoadingSceneScript : Component
 
     /// <summary>Wins since start-up; the win menu's continue button counts them.</summary>
     public static int iCountWin;
-
-    /// <summary>The rating texts, in the order they are read.</summary>
-    public static readonly string[] RatingKeys =
-        ["common_give_5_start_prompt3", "dialog_rate_title3", "dialog_rate_dislike3", "dialog_rate_nothanks3", "dialog_rate_fivestar3"];
 
     public SceneObject? imgBG;
 
@@ -38,27 +32,10 @@ public sealed class LoadingSceneScript : Component
         Reminders.ScheduleAll();
     }
 
-    /// <summary>Reads the rating texts in the player's language; whatever is missing keeps its English text.</summary>
+    /// <summary>Reads the rating texts in the player's language; whatever is missing keeps its current text.</summary>
     public static void readXmlLanguage()
     {
-        if (!Configure.instance.Exists()) return;
-        string? text = ContentLibrary.Current.FindText("rategame/languages/" + LanguageFile(Device.Current.Language));
-        if (text is null) return;
-        XmlDocument document = new();
-        try
-        {
-            document.LoadXml(text);
-        }
-        catch (XmlException failure)
-        {
-            Log.Warning($"The rating texts do not read: {failure.Message}");
-            return;
-        }
-
-        foreach (string key in RatingKeys)
-        {
-            if (document.DocumentElement?.SelectSingleNode($"string[@name='{key}']") is { } node) Configure.instance.SetRatingText(key, node.InnerText);
-        }
+        if (Configure.instance.Exists()) LanguageHelp.ApplyTexts(LanguageHelp.ConvertToLangugeFileName(LanguageHelp.FromTag(Device.Current.Language)), Configure.instance);
     }
 
     public IEnumerator<Wait> IEFadeIn() => Fade(1, -1);
@@ -74,13 +51,6 @@ public sealed class LoadingSceneScript : Component
     }
 
     protected override void OnFirstFrame() => Start(Sequence());
-
-    // Until the language table of the rating popup is in, a language with no file of its own reads the default file.
-    private static string LanguageFile(string language)
-    {
-        string tag = language.Split('-')[0].ToLowerInvariant();
-        return ContentLibrary.Current.FindText($"rategame/languages/values-{tag}/strings") is null ? "values/strings" : $"values-{tag}/strings";
-    }
 
     private IEnumerator<Wait> Sequence()
     {

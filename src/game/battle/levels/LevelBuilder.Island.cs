@@ -22,7 +22,7 @@ public sealed partial class LevelBuilder
                 bool sunken = LevelGrid.IsRoadLike(tile) && tile != 'W';
                 float top = sunken ? -RoadSink : 0;
                 Box(island, centre with { Y = top - 0.3f }, new Vector3(TileSize, 0.6f, TileSize), (sunken ? road : ground).Brightened(vary), 0);
-                AddCliff(island, centre, cliff, tone);
+                AddCliff(island, column, row, centre, cliff, tone);
                 if (LevelGrid.IsPad(tile))
                 {
                     // Pads that creeps cross take the road's tone, so that the way through reads at a glance.
@@ -42,18 +42,31 @@ public sealed partial class LevelBuilder
     private static void Box(MeshBuilder builder, Vector3 at, Vector3 size, Colour colour, float bevel) =>
         builder.Add(new Shape { Box = size, At = at, Bevel = bevel }, colour);
 
-    // Layered sides: each layer a little narrower and darker than the one above, with a ragged foot.
-    private static void AddCliff(MeshBuilder builder, Vector3 centre, Colour cliff, Random tone)
+    // Layered sides under the island's rim: each layer deeper, darker and stepped in a little further on the open
+    // sides, with a ragged foot. Tiles inside the island need none, as nobody sees them.
+    private void AddCliff(MeshBuilder builder, int column, int row, Vector3 centre, Colour cliff, Random tone)
     {
-        float y = -0.6f;
-        for (int layer = 0; layer < 3; layer++)
+        bool Open(int dc, int dr) => level.At(column + dc, row + dr) == ' ';
+        (bool left, bool right, bool back, bool front) = (Open(-1, 0), Open(1, 0), Open(0, -1), Open(0, 1));
+        if (!(left || right || back || front)) return;
+
+        float y = -0.6f, half = TileSize / 2;
+        for (int layer = 0; layer < CliffLayers.Length; layer++)
         {
-            float height = 0.5f + 0.25f * tone.NextSingle();
-            float width = TileSize * (1 - 0.12f * layer - 0.06f * tone.NextSingle());
-            Box(builder, centre with { Y = y - height / 2 }, new Vector3(width, height, width), cliff.Brightened(1 - 0.12f * layer), 0);
+            (float height, float inset) = CliffLayers[layer];
+            height *= 0.85f + 0.3f * tone.NextSingle();
+            float step = inset * TileSize * (0.8f + 0.4f * tone.NextSingle());
+            float x0 = -half + (left ? step : 0), x1 = half - (right ? step : 0);
+            float z0 = -half + (front ? step : 0), z1 = half - (back ? step : 0);
+            if (x1 <= x0 || z1 <= z0) break;
+            Vector3 middle = centre + new Vector3((x0 + x1) / 2, y - height / 2, (z0 + z1) / 2);
+            Box(builder, middle, new Vector3(x1 - x0, height, z1 - z0), cliff.Brightened(1.04f - 0.13f * layer - 0.05f * tone.NextSingle()), 0);
             y -= height;
         }
     }
+
+    // How deep each layer of a cliff is, and how far it steps in, as a share of a tile.
+    private static readonly (float Height, float Inset)[] CliffLayers = [(0.8f, 0), (0.8f, 0.05f), (0.9f, 0.14f), (1.1f, 0.32f)];
 
     // Open ground away from the road and the pads now and then grows something, so that the island never looks bare.
     private char Scatter(char tile, int column, int row, Random tone)
@@ -110,12 +123,14 @@ public sealed partial class LevelBuilder
     {
         LevelWorld world = level.World;
         Child("Sky", Vector3.Zero).Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
-        const float Pitch = 55;
-        float distance = 1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2;
+        // A long lens from far off: the island's near cliffs face the camera instead of falling away below it.
+        const float Pitch = 55, FieldOfView = 38;
+        float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        float distance = lens * (1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
         Vector3 back = Rotations.FromEuler(Pitch, 0, 0).Turn(Maths.Forward) * -distance;
         SceneObject camera = Child("Main Camera", back + new Vector3(0, 0, -grid.TileSize));
         camera.Tag = Camera.MainTag;
         camera.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
-        camera.Add<Camera>();
+        camera.Add(new Camera { FieldOfView = FieldOfView });
     }
 }

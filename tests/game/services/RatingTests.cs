@@ -1,0 +1,73 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class RatingTests
+{
+    [Theory]
+    [InlineData(5, 5, 1, false, true)]
+    [InlineData(10, 5, 1, true, false)]
+    [InlineData(10, 5, 0, true, true)]
+    [InlineData(4, 5, 1, false, false)]
+    [InlineData(0, 5, 1, false, false)]
+    [InlineData(5, 4, 1, false, false)]
+    public void ThePacingAsksEveryNthBattleFromTheMinimumLevelAndModelOneOnlyOnce(int played, int frontier, int model, bool asked, bool asks)
+    {
+        using HeadlessHost host = Services.Start();
+        Configure settings = Configure.instance!;
+        (settings.m_iNumLevelPlayed, settings.iMapScene_Show_Model) = (played, model);
+        Assert.Equal(asks, ControlReviewSelectScene.ShouldAsk(settings, frontier, asked));
+
+        settings.iMapScene_ShowRate_TimeNumber = 0;
+        Assert.False(ControlReviewSelectScene.ShouldAsk(settings, frontier, asked));
+    }
+
+    [Fact]
+    public void TheMapOpensThePopupAfterASecondAndRateCountsAndOpensTheStore()
+    {
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
+        Configure.instance!.m_iNumLevelPlayed = 5;
+        ControlReviewSelectScene.GetCurActiveLevel = () => 5;
+        host.OpenWritten(Services.Holders + "\n  Map: { ControlReviewSelectScene: {} }");
+        host.Seconds(0.9f);
+        Assert.Null(Scene.Find<RatePopupController>());
+        host.Seconds(0.2f);
+        Assert.Equal("Rate me 5 stars", Scene.Find<RatePopupController>()!.textTitleRateMe!.Value);
+
+        host.Click("Rate");
+        host.Seconds(1);
+        Assert.Equal(1, Preferences.GetInt(RatePopupController.RateCountKey));
+        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+        Assert.Null(Scene.Find<RatePopupController>());
+
+        // Model 1 asks once in a run.
+        host.OpenWritten(Services.Holders + "\n  Map: { ControlReviewSelectScene: {} }");
+        host.Seconds(1.5f);
+        Assert.Null(Scene.Find<RatePopupController>());
+    }
+
+    [Theory]
+    [InlineData("fr", "values-fr/strings")]
+    [InlineData("en-GB", "values/strings")]
+    [InlineData("he", "values/strings")]
+    [InlineData("zh", "values-zh-rcn/strings")]
+    [InlineData("zh-CN", "values-zh-rcn/strings")]
+    [InlineData("zh-TW", "values-zh-rtw/strings")]
+    [InlineData("nb-NO", "values-no/strings")]
+    [InlineData("tlh", "values/strings")]
+    public void AnySystemLanguageFindsItsFile(string tag, string file) =>
+        Assert.Equal(file, LanguageHelp.ConvertToLangugeFileName(LanguageHelp.FromTag(tag)));
+
+    [Fact]
+    public void EveryFileOfTheTableHasItsFiveTextsTranslated()
+    {
+        using HeadlessHost host = Services.Start();
+        Dictionary<string, string> english = LanguageHelp.ReadTexts("values/strings");
+        foreach (string file in Enum.GetValues<SystemLanguage>().Select(LanguageHelp.ConvertToLangugeFileName).Distinct().Where(file => file != "values/strings"))
+        {
+            Dictionary<string, string> texts = LanguageHelp.ReadTexts(file);
+            Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+            Assert.NotEqual(english["dialog_rate_title3"], texts["dialog_rate_title3"]);
+        }
+
+        Assert.Equal(5, english.Count);
+    }
+}
