@@ -64,6 +64,7 @@ public static class Shots
             stage.Seconds(0.2f);
         }),
         .. BattleShots.All,
+        .. BattleScreenShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,
     ];
