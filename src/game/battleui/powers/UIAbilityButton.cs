@@ -11,6 +11,8 @@ public sealed partial class UIAbilityButton : Component
     /// <summary>Button spacing, in screen units.</summary>
     private const float Spacing = 55;
 
+    private const float BuildBarClearance = 96;
+
     private static readonly Colour Darkened = new(0.125f, 0.125f, 0.125f, 1);
 
     /// <summary>Button i is ability i; item 0 is set in the template, the others are cloned from it.</summary>
@@ -46,10 +48,13 @@ public sealed partial class UIAbilityButton : Component
     /// <summary>Index of the button whose root is the object; 0 when none is.</summary>
     public int GetButtonID(SceneObject butObj) => Math.Max(0, buttonList.FindIndex(button => button.rootObj == butObj));
 
+    private Vector3 placed;
+
     protected override void OnCreate()
     {
         instance = this;
         isOn = true;
+        placed = Transform.LocalPosition;
     }
 
     protected override void OnFirstFrame()
@@ -77,6 +82,8 @@ public sealed partial class UIAbilityButton : Component
 
     protected override void OnFrame()
     {
+        // In drag-and-drop building the bar of build buttons holds the bottom centre; the abilities stand above it.
+        Transform.LocalPosition = placed + new Vector3(0, UI.UseDragNDrop() ? BuildBarClearance : 0, 0);
         float energy = AbilityManager.GetEnergy(), full = AbilityManager.GetEnergyFull();
         txtEnergy?.Value = energy.ToString("f0", CultureInfo.InvariantCulture) + "/" + full.ToString("f0", CultureInfo.InvariantCulture);
         float w = Math.Clamp(full > 0 ? energy / full * 200 : 0, 4, 200);
