@@ -65,6 +65,7 @@ public static class Shots
         }),
         .. BattleShots.All,
         .. BattleScreenShots.All,
+        .. PowerShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,
     ];
