@@ -46,11 +46,13 @@ public static class PowerShots
             stage.Frames(2);
             stage.Click("Take Aim");
             stage.Seconds(1.2f);
+            stage.Play(new InputEvent.KeyChanged(Key.E, true));
+            stage.Play(new InputEvent.KeyChanged(Key.E, false));
             FPSControl rig = FPSControl.instance!;
             Vector3 aim = Target() - rig.camT!.Position;
             rig.cameraPivot!.Rotation = Rotations.Facing(aim);
             stage.Play(new InputEvent.KeyChanged(Key.Space, true));
-            stage.Frames(9);
+            stage.Frames(4);
         }),
     ];
 
