@@ -30,6 +30,7 @@ public static class Shots
         new("map", stage =>
         {
             Map(stage, guideSeen: true);
+            stage.Click("Level 1");
             stage.Seconds(1);
         }),
         new("gift", stage =>
@@ -66,6 +67,7 @@ public static class Shots
         .. BattleShots.All,
         .. BattleScreenShots.All,
         .. PowerShots.All,
+        .. MenuShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,
     ];
@@ -85,6 +87,10 @@ public static class Shots
     {
         stage.Open("1.LoadingScene");
         stage.Until(() => Scene.Name == "2.HomeScene");
-        stage.Seconds(1.5f);
+        stage.Seconds(1);
+
+        // The first visit of a run may show an interstitial, which has a picture of its own.
+        if (Scene.Find("House Interstitial(Clone)") is not null) stage.Click("House Interstitial(Clone)/Close");
+        stage.Seconds(0.5f);
     }
 }

@@ -63,11 +63,13 @@ public sealed class MenuTests
     public void TheMenuButtonsOpenTheirScenesAndAddresses()
     {
         RecordingDevice device = new();
-        using HeadlessHost host = AppStage.Open("2.HomeScene", device: device);
+        MemoryFolder folder = new();
+        folder.Files["settings.json"] = """{ "storeHost": "store.example.org", "supportMail": "help@example.org" }""";
+        using HeadlessHost host = AppStage.Open("2.HomeScene", folder, device);
         host.Click("Corner/Report");
         host.Click("Menu/Rate");
         Assert.Equal(
-            ["mailto:support@korvanta.example?subject=Error_from_Korvanta&body=Write_Your_Report_Here", "https://play.google.com/store/apps/details?id=org.example.korvanta"],
+            ["mailto:help@example.org?subject=Error_from_Korvanta&body=Write_Your_Report_Here", "https://store.example.org/store/apps/details?id=org.example.korvanta"],
             device.OpenedAddresses.Select(address => address.OriginalString));
 
         host.Click("Menu/Info");
@@ -81,5 +83,41 @@ public sealed class MenuTests
         host.Click("Top/Back");
         host.Frames(1);
         Assert.Equal("3.SeLectLevelScene", Scene.Name);
+    }
+
+    [Fact]
+    public void TheMixHasMusicAndEffectsWithoutClippingAndIsSilentWithBothSwitchesOff()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        float[] buffer = new float[2 * Mixer.SampleRate / 10];
+        float Listen(float seconds)
+        {
+            float peak = 0;
+            for (int i = 0; i < seconds * 10; i++)
+            {
+                host.Frames(6);
+                host.Run.Mixer.Mix(buffer);
+                peak = Math.Max(peak, buffer.Max(MathF.Abs));
+            }
+
+            return peak;
+        }
+
+        Assert.InRange(Listen(2), 0.01f, 0.99f);
+        SoundsManager.Click();
+        SFXManager.Instance!.PlaySoundTower_Gun();
+        SFXManager.Instance.PlaySoundTower_Boomb();
+        Assert.InRange(Listen(1), 0.01f, 0.99f);
+
+        // The effects alone, then nothing at all.
+        host.Click("Switches/Music");
+        Listen(0.5f);
+        SoundsManager.Click();
+        SFXManager.Instance.PlaySoundTower_Boomb();
+        Assert.InRange(Listen(1), 0.005f, 0.99f);
+        host.Click("Switches/Sound");
+        SoundsManager.Click();
+        SFXManager.Instance.PlaySoundTower_Gun();
+        Assert.Equal(0, Listen(1));
     }
 }

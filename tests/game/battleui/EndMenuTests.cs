@@ -85,11 +85,12 @@ public sealed class EndMenuTests
         Assert.Contains("WARE_0", host.Options.DataFolder.Read(Analytics.FileName));
 
         host.Click("Lose Menu/Restart");
-        host.Frames(1);
-        MenuField.AddMenus();
         host.Frames(2);
         Assert.Equal(("Level_99", 1f, false), (Scene.Name, Clock.Scale, UIGameOverMenu.isOn));
         Assert.False(GameControl.IsGameOver());
+
+        // The fresh battle reports the screen the player is on.
+        Assert.Contains("\"name\":\"Player_Current_Screen\",\"value\":\"AND_Level_99\"", host.Options.DataFolder.Read(Analytics.FileName));
     }
 
     [Fact]

@@ -1,10 +1,8 @@
 namespace Korvanta.Game.Tests;
 
-/// <summary>A battle with the long-lived objects of a real run, a wallet, and the battle menus on a canvas.</summary>
+/// <summary>A battle, with its interface, and the long-lived objects of a real run.</summary>
 public static class MenuField
 {
-    public static readonly string[] Menus = ["Pause Menu", "Win Menu", "Lose Menu", "Revive Menu", "Rate Prompt"];
-
     /// <summary>Opens a battle of the short road for the selected level, and lets the menus hide themselves.</summary>
     public static HeadlessHost Open(int level = 3, int life = 20, string[]? waves = null, MemoryFolder? folder = null)
     {
@@ -13,8 +11,6 @@ public static class MenuField
         {
             Template.Copy(Template.Load("Long-lived"));
             PlayerInfo.SetLevelSelect(level);
-            new SceneObject("Wallet").Add<CounterCoin>();
-            AddMenus();
             host.Frames(2);
             return host;
         }
@@ -23,14 +19,6 @@ public static class MenuField
             host.Dispose();
             throw;
         }
-    }
-
-    /// <summary>The menus on a canvas of their own, as the battle's interface holds them.</summary>
-    public static void AddMenus()
-    {
-        SceneObject canvas = new("MainCanvas");
-        canvas.Add<Canvas>();
-        foreach (string menu in Menus) Template.Copy(Template.Load(menu), canvas.Transform).Name = menu;
     }
 
     /// <summary>The records as stored in the data folder.</summary>

@@ -35,6 +35,10 @@ public sealed class PauseMenuTests
         Assert.Equal((5f, 20f), (MathF.Round(menu.sliderSFXVolume!.Value), MathF.Round(menu.sliderMusicVolume!.Value)));
         Assert.Equal((0.05f, 0.2f), (Preferences.GetFloat("SoundFXValue"), Preferences.GetFloat("MusicValue")));
         Assert.False(Preferences.Has("SoundValue"));
+
+        // A battle opened with the players already there sets them to the kept volumes.
+        Scene.Load(Scene.Name);
+        host.Frames(2);
         Assert.Equal(0.05f, SFXManager.Instance!.m_pAudioSource!.Volume, 3);
     }
 

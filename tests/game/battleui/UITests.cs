@@ -12,6 +12,19 @@ public sealed class UITests
     }
 
     [Fact]
+    public void AFingerThatDragsTheCameraDoesNotTap()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        host.UsesFinger = true;
+        Vector2 tile = BattleScreen.FreeTile();
+        host.Press(tile);
+        host.DragTo(tile + new Vector2(0, 60));
+        host.DragTo(tile);
+        host.Release(tile);
+        Assert.False(UIBuildButton.isOn);
+    }
+
+    [Fact]
     public void WithTwoFingersDownTheMouseIsReadInstead()
     {
         using HeadlessHost host = BattleScreen.Open();

@@ -79,4 +79,24 @@ public sealed class UITowerInfoTests
         Assert.False(UITowerInfo.instance!.butUpgrade!.Active);
         Assert.False(UITowerInfo.instance.rscTooltipObj_Update!.Active);
     }
+
+    [Fact]
+    public void TheControlsStayOnTheScreenForATowerAtItsEdge()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile());
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        Rect row = UITowerInfo.instance!.floatingButtons!.Transform.FindChild("Buttons")!.Object.Get<Rect>();
+
+        // The camera goes left and up until the tower stands in the screen's bottom-right corner.
+        for (int i = 0; i < 400 && HeadlessHost.PointOf(gun.Transform.Position) is { } point && (point.X < Screen.Width - 12 || point.Y > 40); i++)
+        {
+            Camera.Main!.Transform.Position += new Vector3(point.X < Screen.Width - 12 ? -0.05f : 0, 0, point.Y > 40 ? 0.05f : 0);
+            host.Frames(1);
+        }
+
+        Vector2 low = row.ToScreen(Vector2.Zero), high = row.ToScreen(Vector2.One);
+        Assert.True(high.X <= Screen.Width && low.X >= 0, $"the controls run from {low.X} to {high.X}");
+        Assert.True(low.Y > HeadlessHost.PointOf(gun.Transform.Position).Y, "the controls stand above the tower");
+    }
 }

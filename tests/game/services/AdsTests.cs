@@ -63,31 +63,34 @@ public sealed class AdsTests
         HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
         Assert.Equal(0f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
-              Interface:
-                base: Screen
-                children:
-                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
-            """);
+        // A screen with a button at each of the given edges, 0 the bottom and 1 the top.
+        void OpenButtonsAt(params int[] edges)
+        {
+            host.OpenWritten("children: { Interface: { base: Screen, children: { " + string.Join(", ", edges.Select(edge =>
+                $"Button {edge}: {{ base: Text Button, Rect: {{ anchor: [0.5, {edge}], pivot: [0.5, {edge}], size: [200, 40] }} }}")) + " } } }");
+            host.Seconds(0.5f);
+        }
+
+        // A button scrolled out of sight below a clipping list leaves the bottom edge free.
+        host.OpenWritten("children: { Interface: { base: Screen, children: { List: { Rect: { size: [400, 200] }, Branch: { clips: true }, children: { "
+            + "Row: { base: Text Button, position: [0, -300], Rect: { size: [200, 400] } } } } } } }");
         host.Seconds(0.5f);
+        Assert.Equal(0f, banner.Edge);
+
+        OpenButtonsAt(0);
         Assert.Equal(1f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
-              Interface:
-                base: Screen
-                children:
-                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
-                  High: { base: Text Button, Rect: { anchor: [0.5, 1], pivot: [0.5, 1], size: [200, 40] } }
-            """);
-        host.Seconds(0.5f);
+        OpenButtonsAt(0, 1);
         Assert.Null(banner.Edge);
         Assert.Equal(0, banner.Object.Get<Branch>().Opacity);
 
         Services.Ads.ShowBanner(false);
         host.Frames(1);
         Assert.Empty(Services.Showing(AdKind.Banner));
+        OpenButtonsAt();
+        Services.Ads.m_eBannerPosition = AdPosition.Top;
         Services.Ads.ShowBanner(true);
         host.Frames(1);
-        Assert.Single(Services.Showing(AdKind.Banner));
+        Assert.Equal(1f, Assert.Single(Services.Showing(AdKind.Banner)).Edge);
     }
 }
