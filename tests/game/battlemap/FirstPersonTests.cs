@@ -46,6 +46,9 @@ public sealed class FirstPersonTests
         host.Tap(Key.Q);
         host.Seconds(2);
         host.Tap(Key.E);
+        host.Seconds(0.5f);
+        Assert.True(lance.IsReloading());
+        Assert.StartsWith("Reloading", Scene.Find("FPS Display")!.Get<UIFPSHUD>().txtReload!.Value);
         host.Until(() => !lance.IsReloading(), 5);
         Assert.Equal(6, lance.currentAmmo);
 
