@@ -80,6 +80,29 @@ public sealed class FirstPersonTests
         Assert.False(FPSControl.IsOn());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostBattleOrTheReviveOfferEndsTheModeSoItsMenuCanBeClicked(bool revive)
+    {
+        using HeadlessHost host = BattleScreen.Open(["1 walker | 5"], life: 1);
+        FPSControl.Show(Vector3.One);
+        host.Frames(2);
+        if (revive)
+        {
+            SpawnManager.Spawn();
+            host.Until(() => UIGameReviveMenu.isOn, 60);
+        }
+        else
+        {
+            BattleScene.End(won: false);
+        }
+
+        host.Frames(2);
+        Assert.False(Input.PointerCaptured);
+        Assert.False(FPSControl.IsOn());
+    }
+
     [Fact]
     public void TheWeaponsGettersKeepTheirFloorsAndATrimmedClip()
     {
