@@ -60,6 +60,17 @@ public sealed class UIBuildButtonTests
     }
 
     [Fact]
+    public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStats()
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.Click(new Vector2(40, 300));
+        host.MoveMouse(HeadlessHost.PointOf("Tower 1"));
+        host.Frames(1);
+        Assert.True(UITowerInfo.isOn);
+        Assert.Contains("Damage:", UITowerInfo.instance!.txtDesp1!.Value);
+    }
+
+    [Fact]
     public void InDragModeAPressWhileATowerIsSelectedOnlyClearsTheSelection()
     {
         using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
