@@ -30,7 +30,7 @@ public sealed class ServiceSettings
     public bool RewardedVideo { get; private set; } = true;
 
     /// <summary>The settings of this run, read from the data folder on first use.</summary>
-    public static ServiceSettings Current => current ??= Read(Run.Current.Setup.DataFolder.Read(FileName));
+    public static ServiceSettings Current => current ??= Read(ReadFile());
 
     /// <summary>Reads a settings text. Whatever does not fit is logged by its name and left at its default.</summary>
     public static ServiceSettings Read(string? text)
@@ -49,6 +49,20 @@ public sealed class ServiceSettings
         }
 
         return settings;
+    }
+
+    // A settings file that cannot be read is no reason not to play: the game goes on with the defaults.
+    private static string? ReadFile()
+    {
+        try
+        {
+            return Run.Current.Setup.DataFolder.Read(FileName);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{FileName} is not read: {failure.Message}");
+            return null;
+        }
     }
 
     private void Take(string name, JsonElement value)

@@ -24,6 +24,23 @@ public sealed class ServiceSettingsTests
     }
 
     [Fact]
+    public void ASettingsFileThatCannotBeReadLeavesTheDefaultsAndSaysWhy()
+    {
+        DirectoryInfo home = Directory.CreateTempSubdirectory();
+        try
+        {
+            home.CreateSubdirectory(ServiceSettings.FileName);
+            using HeadlessHost host = HeadlessGame.Start(new HeadlessOptions { DataFolder = new DiskFolder(home.FullName), ThrowsFailures = false });
+            Assert.True(ServiceSettings.Current.Banner);
+            Assert.Contains(host.Errors, line => line.StartsWith("settings.json is not read", StringComparison.Ordinal));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void AStoreButtonWithoutAStoreSaysSoAndOneWithAStoreOpensAnEscapedAddress()
     {
         using (HeadlessHost host = Services.Start())
