@@ -53,7 +53,7 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
-    private static extern int SendSignal(int process, int signal);
+    internal static extern int SendSignal(int process, int signal);
 
     // Asked to end, so that it takes its lock file and socket with it; killed only if it will not.
     private void Stop()

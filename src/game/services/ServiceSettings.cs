@@ -32,11 +32,17 @@ public sealed class ServiceSettings
     /// <summary>The settings of this run, read from the data folder on first use.</summary>
     public static ServiceSettings Current => current ??= Read(ReadFile());
 
-    /// <summary>Reads a settings text. Whatever does not fit is logged by its name and left at its default.</summary>
+    /// <summary>Reads a settings text, null when there is no file. Whatever does not fit is logged by its name and left at its default.</summary>
     public static ServiceSettings Read(string? text)
     {
         ServiceSettings settings = new();
-        if (string.IsNullOrWhiteSpace(text)) return settings;
+        if (text is null) return settings;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            Log.Warning($"{FileName} is empty; every setting keeps its default");
+            return settings;
+        }
+
         try
         {
             using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
