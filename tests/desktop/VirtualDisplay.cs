@@ -38,9 +38,9 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    public Process Start(string program, string arguments, IDictionary<string, string?> environment)
+    public Process Start(string program, string arguments, IDictionary<string, string?> environment, string? workingFolder = null)
     {
-        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = workingFolder ?? "" };
         start.Environment["DISPLAY"] = Name;
         foreach ((string key, string? value) in environment) start.Environment[key] = value;
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
