@@ -13,10 +13,11 @@ public static class Monkey
     {
         MemoryFolder folder = new();
         Random hands = new(seed);
-        HashSet<string> scenes = new(StringComparer.Ordinal);
+        Dictionary<string, double> scenes = new(StringComparer.Ordinal);
         Queue<string> lastActions = new();
         double spent = 0;
-        int actions = 0, restarts = 0;
+        int actions = 0, restarts = 0, won = 0, lost = 0;
+        GameControl? ended = null;
         DateTime localTime = new RecordingDevice().LocalTime;
         string? failure = null;
         while (failure is null && spent < gameTime.TotalSeconds)
@@ -30,13 +31,20 @@ public static class Monkey
                 host.Open(KorvantaGame.Definition.FirstScene);
                 while (failure is null && spent < gameTime.TotalSeconds && !device.HasQuit)
                 {
-                    float before = Clock.RealNow;
+                    (float before, string scene) = (Clock.RealNow, Scene.Name);
                     string action = monkey.Act();
                     spent += Clock.RealNow - before;
+                    scenes[scene] = scenes.GetValueOrDefault(scene) + Clock.RealNow - before;
                     actions++;
                     Remember(lastActions, $"{spent:0.0} s in \"{Scene.Name}\": {action}");
-                    scenes.Add(Scene.Name);
+                    if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is not null) Console.Error.WriteLine(lastActions.Last());
                     failure = watch.Check();
+                    if (GameControl.IsGameOver() && ended != GameControl.instance)
+                    {
+                        ended = GameControl.instance;
+                        if (GameControl.HasPlayerWon()) won++;
+                        else lost++;
+                    }
                 }
 
                 if (device.HasQuit) host.Run.NoticeQuit();
@@ -51,7 +59,7 @@ public static class Monkey
         }
 
         List<string> report = failure is null ? [] : [failure, "after:", .. lastActions];
-        return new MonkeyResult(seed, spent / 60, scenes, actions, restarts - 1, failure?.Split('\n')[0], report);
+        return new MonkeyResult(seed, spent / 60, scenes, actions, restarts - 1, won, lost, failure?.Split('\n')[0], report);
     }
 
     private static void Remember(Queue<string> lastActions, string action)

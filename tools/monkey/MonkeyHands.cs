@@ -7,9 +7,28 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    // How often each control has been aimed at: the rarer ones are favoured, so that the way on is found.
+    private readonly Dictionary<string, int> aimed = new(StringComparer.Ordinal);
+
+    // Controls after whose click another scene opened, and which; a monkey that has stayed long in a menu takes the
+    // one to the scene that it has seen least.
+    private readonly Dictionary<string, string> waysOn = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> turnsIn = new(StringComparer.Ordinal);
+
+    private (GameControl Battle, SensiblePlayer Player)? coach;
+    private (string Name, float Since) scene = ("", 0);
+    private (string Control, string Scene)? lastClicked;
+
+    /// <summary>The real seconds after which a menu bores the monkey; a battle ends by itself.</summary>
+    public const float Boredom = 20;
+
     /// <summary>Does one random thing and runs the frames that it takes; returns what it did.</summary>
     public string Act()
     {
+        // A scene that opens after a click may take a transition to come, so the click is judged on the next turn.
+        if (lastClicked is { } clicked && clicked.Scene != Scene.Name) waysOn[clicked.Control] = Scene.Name;
+        lastClicked = null;
+        turnsIn[Scene.Name] = turnsIn.GetValueOrDefault(Scene.Name) + 1;
         (int Weight, Func<string> Act)[] table = Table;
         int roll = random.Next(table.Sum(choice => choice.Weight));
         foreach ((int weight, Func<string> act) in table)
@@ -33,12 +52,14 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         (2, Resize),
         (1, Minimise),
         (15, Wait),
+        (12, PlaySensibly),
     ];
 
     private string ClickControl()
     {
         if (Aim() is not { } aim) return ClickAnywhere();
         host.Click(aim.Point);
+        lastClicked = (aim.Name, Scene.Name);
         return $"click {aim.Name} at {Show(aim.Point)}";
     }
 
@@ -116,6 +137,28 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         return $"minimise for {frames} frames";
     }
 
+    // Random hands alone never win a battle, and the later levels, the win menu and what follows it open only to one
+    // that is won; so in a battle, now and then, a sensible player takes over for a while.
+    private string PlaySensibly()
+    {
+        if (!GameControl.instance.Exists() || GameControl.IsGameOver() || !Scene.Name.StartsWith("Level_", StringComparison.Ordinal)) return Wait();
+        if (coach?.Battle != GameControl.instance)
+        {
+            SensiblePlayer player = new();
+            player.Begin(int.Parse(Scene.Name["Level_".Length..], CultureInfo.InvariantCulture));
+            coach = (GameControl.instance!, player);
+        }
+
+        int frames = random.Next(1, host.Options.FramesPerSecond * 10);
+        for (int i = 0; i < frames && GameControl.instance.Exists() && !GameControl.IsGameOver(); i++)
+        {
+            Playtester.Turn(coach.Value.Player);
+            host.Frames(1);
+        }
+
+        return $"play sensibly for {frames} frames";
+    }
+
     private string Wait()
     {
         int frames = random.Next(1, host.Options.FramesPerSecond * 4);
@@ -123,20 +166,30 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         return $"wait {frames} frames";
     }
 
-    /// <summary>A point inside a control that the pointer would reach, picked among those showing.</summary>
+    /// <summary>A point inside a control that the pointer would reach, picked among those showing, the less aimed at the likelier.</summary>
     private (string Name, Vector2 Point)? Aim()
     {
-        List<(string, Vector2)> open = [];
+        List<(string Name, Vector2 Point)> open = [];
         foreach (Control control in Scene.FindAll<Control>())
         {
-            if (!control.IsRunning || control.Rect.Extent.X * control.Rect.Extent.Y <= 0) continue;
+            if (!control.IsRunning || !control.Interactable || control.Rect.Extent.X * control.Rect.Extent.Y <= 0) continue;
             Vector2 point = control.Rect.ToScreen(new Vector2(Between(0.15f, 0.85f), Between(0.15f, 0.85f)));
             if (point.X < 0 || point.Y < 0 || point.X > Screen.Width || point.Y > Screen.Height) continue;
             if (Pointers.InterfaceAt(point) is { } front && front.Transform.IsWithin(control.Transform)) open.Add((control.Object.Path, point));
         }
 
-        return open.Count == 0 ? null : open[random.Next(open.Count)];
+        if (open.Count == 0) return null;
+        if (scene.Name != Scene.Name) scene = (Scene.Name, Clock.RealNow);
+        bool bored = Clock.RealNow - scene.Since > Boredom && !Scene.Name.StartsWith("Level_", StringComparison.Ordinal) && random.Next(2) == 0;
+        if (bored && open.FindAll(candidate => waysOn.ContainsKey(candidate.Name)) is { Count: > 0 } ways) return ways.MinBy(way => turnsIn.GetValueOrDefault(waysOn[way.Name]));
+        double roll = random.NextDouble() * open.Sum(Likelihood);
+        (string Name, Vector2 Point) picked = open.Find(candidate => (roll -= Likelihood(candidate)) < 0);
+        if (picked.Name is null) picked = open[^1];
+        aimed[picked.Name] = aimed.GetValueOrDefault(picked.Name) + 1;
+        return picked;
     }
+
+    private double Likelihood((string Name, Vector2 Point) control) => 1.0 / (1 + aimed.GetValueOrDefault(control.Name));
 
     private Vector2 AnyPoint() => new(Between(0, Screen.Width), Between(0, Screen.Height));
 
