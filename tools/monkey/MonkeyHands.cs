@@ -58,8 +58,8 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private string ClickControl()
     {
         if (Aim() is not { } aim) return ClickAnywhere();
-        lastClicked = (aim.Name, Scene.Name);
         host.Click(aim.Point);
+        lastClicked = (aim.Name, Scene.Name);
         return $"click {aim.Name} at {Show(aim.Point)}";
     }
 
