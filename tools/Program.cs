@@ -13,6 +13,7 @@ public static class Program
             ShotsCommand.Create(),
             BenchCommand.Create(),
             PlaytestCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

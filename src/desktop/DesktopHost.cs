@@ -39,6 +39,9 @@ public sealed class DesktopHost : IDisposable
 
     public Run Run { get; }
 
+    /// <summary>The world's renderer, whose GPU resources tests count.</summary>
+    internal WorldRenderer World => world;
+
     /// <summary>The window's size in pixels.</summary>
     public (int Width, int Height) PixelSize => window.PixelSize;
 

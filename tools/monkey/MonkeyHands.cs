@@ -1,0 +1,199 @@
+using System.Globalization;
+
+namespace Korvanta.Tools;
+
+/// <summary>Random gestures, keys and window changes, half of them aimed at a control that is showing.</summary>
+public sealed class MonkeyHands(HeadlessHost host, Random random)
+{
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    // How often each control has been aimed at: the rarer ones are favoured, so that the way on is found.
+    private readonly Dictionary<string, int> aimed = new(StringComparer.Ordinal);
+
+    // Controls after whose click another scene opened, and which; a monkey that has stayed long in a menu takes the
+    // one to the scene that it has seen least.
+    private readonly Dictionary<string, string> waysOn = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> turnsIn = new(StringComparer.Ordinal);
+
+    private (GameControl Battle, SensiblePlayer Player)? coach;
+    private (string Name, float Since) scene = ("", 0);
+    private (string Control, string Scene)? lastClicked;
+
+    /// <summary>The real seconds after which a menu bores the monkey; a battle ends by itself.</summary>
+    public const float Boredom = 20;
+
+    /// <summary>Does one random thing and runs the frames that it takes; returns what it did.</summary>
+    public string Act()
+    {
+        // A scene that opens after a click may take a transition to come, so the click is judged on the next turn.
+        if (lastClicked is { } clicked && clicked.Scene != Scene.Name) waysOn[clicked.Control] = Scene.Name;
+        lastClicked = null;
+        turnsIn[Scene.Name] = turnsIn.GetValueOrDefault(Scene.Name) + 1;
+        (int Weight, Func<string> Act)[] table = Table;
+        int roll = random.Next(table.Sum(choice => choice.Weight));
+        foreach ((int weight, Func<string> act) in table)
+        {
+            if ((roll -= weight) < 0) return act();
+        }
+
+        throw new InvalidOperationException("The weights do not add up");
+    }
+
+    private (int Weight, Func<string> Act)[] Table => field ??=
+    [
+        (40, ClickControl),
+        (8, DragFromControl),
+        (10, ClickAnywhere),
+        (8, DragAnywhere),
+        (3, RightClick),
+        (2, Wheel),
+        (8, TapKey),
+        (3, HoldKey),
+        (2, Resize),
+        (1, Minimise),
+        (15, Wait),
+        (12, PlaySensibly),
+    ];
+
+    private string ClickControl()
+    {
+        if (Aim() is not { } aim) return ClickAnywhere();
+        host.Click(aim.Point);
+        lastClicked = (aim.Name, Scene.Name);
+        return $"click {aim.Name} at {Show(aim.Point)}";
+    }
+
+    private string DragFromControl()
+    {
+        if (Aim() is not { } aim) return DragAnywhere();
+        Vector2 to = aim.Point + new Vector2(Between(-400, 400), Between(-300, 300));
+        host.Drag(aim.Point, to, random.Next(1, 20));
+        return $"drag {aim.Name} from {Show(aim.Point)} to {Show(to)}";
+    }
+
+    private string ClickAnywhere()
+    {
+        Vector2 point = AnyPoint();
+        host.Click(point);
+        return $"click at {Show(point)}";
+    }
+
+    private string DragAnywhere()
+    {
+        (Vector2 from, Vector2 to) = (AnyPoint(), AnyPoint());
+        host.Drag(from, to, random.Next(1, 30));
+        return $"drag from {Show(from)} to {Show(to)}";
+    }
+
+    private string RightClick()
+    {
+        Vector2 point = AnyPoint();
+        host.MoveMouse(point);
+        host.Play(new InputEvent.MouseButtonChanged(MouseButton.Right, true));
+        host.Play(new InputEvent.MouseButtonChanged(MouseButton.Right, false));
+        return $"right click at {Show(point)}";
+    }
+
+    private string Wheel()
+    {
+        float notches = random.Next(-5, 6);
+        host.Play(new InputEvent.WheelTurned(notches));
+        return $"wheel {notches}";
+    }
+
+    private string TapKey()
+    {
+        Key key = Keys[random.Next(Keys.Length)];
+        host.Tap(key);
+        return $"tap {key}";
+    }
+
+    private string HoldKey()
+    {
+        Key key = Keys[random.Next(Keys.Length)];
+        int frames = random.Next(1, host.Options.FramesPerSecond * 3);
+        host.Play(new InputEvent.KeyChanged(key, true));
+        host.Frames(frames);
+        host.Play(new InputEvent.KeyChanged(key, false));
+        return $"hold {key} for {frames} frames";
+    }
+
+    private string Resize()
+    {
+        (int width, int height) = (random.Next(200, 3000), random.Next(200, 2000));
+        Screen.Fit(width, height);
+        host.Frames(1);
+        return $"resize to {width}x{height}";
+    }
+
+    // A desktop window that is minimised and brought back tells the game it was paused.
+    private string Minimise()
+    {
+        int frames = random.Next(1, host.Options.FramesPerSecond * 5);
+        host.Run.NoticePause(true);
+        host.Frames(frames);
+        host.Run.NoticePause(false);
+        host.Frames(1);
+        return $"minimise for {frames} frames";
+    }
+
+    // Random hands alone never win a battle, and the later levels, the win menu and what follows it open only to one
+    // that is won; so in a battle, now and then, a sensible player takes over for a while.
+    private string PlaySensibly()
+    {
+        if (!GameControl.instance.Exists() || GameControl.IsGameOver() || !Scene.Name.StartsWith("Level_", StringComparison.Ordinal)) return Wait();
+        if (coach?.Battle != GameControl.instance)
+        {
+            SensiblePlayer player = new();
+            player.Begin(int.Parse(Scene.Name["Level_".Length..], CultureInfo.InvariantCulture));
+            coach = (GameControl.instance!, player);
+        }
+
+        int frames = random.Next(1, host.Options.FramesPerSecond * 10);
+        for (int i = 0; i < frames && GameControl.instance.Exists() && !GameControl.IsGameOver(); i++)
+        {
+            Playtester.Turn(coach.Value.Player);
+            host.Frames(1);
+        }
+
+        return $"play sensibly for {frames} frames";
+    }
+
+    private string Wait()
+    {
+        int frames = random.Next(1, host.Options.FramesPerSecond * 4);
+        host.Frames(frames);
+        return $"wait {frames} frames";
+    }
+
+    /// <summary>A point inside a control that the pointer would reach, picked among those showing, the less aimed at the likelier.</summary>
+    private (string Name, Vector2 Point)? Aim()
+    {
+        List<(string Name, Vector2 Point)> open = [];
+        foreach (Control control in Scene.FindAll<Control>())
+        {
+            if (!control.IsRunning || !control.Interactable || control.Rect.Extent.X * control.Rect.Extent.Y <= 0) continue;
+            Vector2 point = control.Rect.ToScreen(new Vector2(Between(0.15f, 0.85f), Between(0.15f, 0.85f)));
+            if (point.X < 0 || point.Y < 0 || point.X > Screen.Width || point.Y > Screen.Height) continue;
+            if (Pointers.InterfaceAt(point) is { } front && front.Transform.IsWithin(control.Transform)) open.Add((control.Object.Path, point));
+        }
+
+        if (open.Count == 0) return null;
+        if (scene.Name != Scene.Name) scene = (Scene.Name, Clock.RealNow);
+        bool bored = Clock.RealNow - scene.Since > Boredom && !Scene.Name.StartsWith("Level_", StringComparison.Ordinal) && random.Next(2) == 0;
+        if (bored && open.FindAll(candidate => waysOn.ContainsKey(candidate.Name)) is { Count: > 0 } ways) return ways.MinBy(way => turnsIn.GetValueOrDefault(waysOn[way.Name]));
+        double roll = random.NextDouble() * open.Sum(Likelihood);
+        (string Name, Vector2 Point) picked = open.Find(candidate => (roll -= Likelihood(candidate)) < 0);
+        if (picked.Name is null) picked = open[^1];
+        aimed[picked.Name] = aimed.GetValueOrDefault(picked.Name) + 1;
+        return picked;
+    }
+
+    private double Likelihood((string Name, Vector2 Point) control) => 1.0 / (1 + aimed.GetValueOrDefault(control.Name));
+
+    private Vector2 AnyPoint() => new(Between(0, Screen.Width), Between(0, Screen.Height));
+
+    private float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+
+    private static string Show(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:0}, {point.Y:0})");
+}
