@@ -29,7 +29,8 @@ public abstract partial class Unit
     /// <summary>The stat text of the tower panel.</summary>
     public string GetDespStats()
     {
-        if (unitT is not { } tower || Stat.useCustomDesp) return Stat.desp;
+        // A tower offered for building is its template, whose creation step never ran: it is a tower all the same.
+        if ((unitT ?? this as UnitTower) is not { } tower || Stat.useCustomDesp) return Stat.desp;
         return tower.type switch
         {
             UnitTower._TowerType.Block => "",
