@@ -54,35 +54,41 @@ public sealed class DesktopHost : IDisposable
             terminated = true;
         });
 
-        var clock = Stopwatch.StartNew();
-        double last = clock.Elapsed.TotalSeconds;
-        while (true)
+        // Progress is saved on the way out, even when a fault ends the game.
+        try
         {
-            WindowNews news = events.Read(Run);
-            if (news.CloseAsked || terminated) break;
-            if (news.Focused is { } focused) Run.NoticePause(!focused);
-            if (news.Resized) FitScreen();
-
-            double now = clock.Elapsed.TotalSeconds;
-            Run.Frame((float)(now - last));
-            last = now;
-            if (quitAsked()) break;
-            FollowPointerCapture();
-            if (window.IsMinimised)
+            var clock = Stopwatch.StartNew();
+            double last = clock.Elapsed.TotalSeconds;
+            while (true)
             {
-                Thread.Sleep(50);
-                continue;
+                WindowNews news = events.Read(Run);
+                if (news.CloseAsked || terminated) break;
+                if (news.Focused is { } focused) Run.NoticePause(!focused);
+                if (news.Resized) FitScreen();
+
+                double now = clock.Elapsed.TotalSeconds;
+                Run.Frame((float)(now - last));
+                last = now;
+                if (quitAsked()) break;
+                FollowPointerCapture();
+                if (window.IsMinimised)
+                {
+                    Thread.Sleep(50);
+                    continue;
+                }
+
+                Draw();
+                window.Swap();
+                if (afterFirstFrame?.Invoke() == true) break;
+                afterFirstFrame = null;
+                double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
+                if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
             }
-
-            Draw();
-            window.Swap();
-            if (afterFirstFrame?.Invoke() == true) break;
-            afterFirstFrame = null;
-            double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
-            if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
         }
-
-        Run.NoticeQuit();
+        finally
+        {
+            Run.NoticeQuit();
+        }
     }
 
     /// <summary>Reads the waiting events and advances one frame by a fixed span, for tools that step by hand.</summary>
@@ -99,7 +105,11 @@ public sealed class DesktopHost : IDisposable
         var box = new Letterbox(window.PixelSize.Width, window.PixelSize.Height);
         world.Draw(box);
         painter.Paint(box);
+        world.Times.Mark("interface");
     }
+
+    /// <summary>Where the time of a drawn frame goes, when switched on.</summary>
+    public PartTimes Times => world.Times;
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => window.Swap();

@@ -17,6 +17,9 @@ public static class Program
 
         var folder = new DiskFolder(home);
         var log = new LogFile(folder);
+
+        // Whatever ends the game unexpectedly is kept in its log, where a player can find it and send it.
+        AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Write(LogLevel.Error, $"Korvanta stops: {fault.ExceptionObject}");
         var device = new DesktopDevice();
         try
         {

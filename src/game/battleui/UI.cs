@@ -68,9 +68,11 @@ public sealed partial class UI : Component
     /// <summary>Bound to the tower panel's first-person button: takes the selected tower's weapon in hand.</summary>
     public void OnFPSModeButton()
     {
-        if (selectedTower is null || !FPSControl.instance.Exists()) return;
+        if (selectedTower is not { } tower) return;
+        Vector3 above = tower.Transform.Position + new Vector3(0, 7, 0);
+        FPSControl.SetAnchorTower(tower);
         ClearSelectedTower();
-        FPSControl.instance.SetMode(true);
+        FPSControl.Show(above);
     }
 
     protected override void OnCreate() => instance = this;

@@ -52,11 +52,12 @@ public sealed class UIBuildButtonTests
         UIBuildButton panel = UIBuildButton.instance!;
         LudoraButton last = panel.buttonList[^1];
 
-        UIBuildButton.AddNewTower(BuildManager.GetTowerList()[7]);
+        UnitTower wall = TowerDB.Load().Find(tower => tower.unitName == "Wall")!;
+        UIBuildButton.AddNewTower(wall);
         LudoraButton added = panel.buttonList[^1];
         Assert.Equal("button6", added.rootObj!.Name);
         Assert.Equal(last.rootT!.LocalPosition + new Vector3(55, 0, 0), added.rootT!.LocalPosition);
-        Assert.Same(BuildManager.GetTowerList()[7].iconSprite, added.imageIcon!.Sprite);
+        Assert.Same(wall.iconSprite, added.imageIcon!.Sprite);
     }
 
     [Fact]
