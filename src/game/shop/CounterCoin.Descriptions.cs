@@ -28,21 +28,19 @@ public sealed partial class CounterCoin
             pObj.desp = string.Create(CultureInfo.InvariantCulture, $"Give {stat.rscGain[0]} Gold each {stat.cooldown:G7} seconds ");
         }
 
+        // With no card bought, the first tier keeps its own text: it is no improved version of anything.
         if (IsKind(pObj, "Gun Tower"))
         {
             pObj.desp = Parts(GunParts, UpgradeEffectTable.GunRange, UpgradeEffectTable.GunPower, UpgradeEffectTable.GunCritical, UpgradeEffectTable.GunStun)
-                ?? Own(pObj, "Improved version of machine gun tower.");
+                ?? (pObj.unitName == "Gun Tower 1" ? pObj.desp : "Improved version of machine gun tower.");
         }
 
         if (IsKind(pObj, "Flak Tower"))
         {
             pObj.desp = Parts(FlakParts, UpgradeEffectTable.FlakRange, UpgradeEffectTable.FlakPower, UpgradeEffectTable.FlakCritical)
-                ?? Own(pObj, "Fire power missile has chance to destroy the target out right.");
+                ?? "Fire power missile has chance to destroy the target out right.";
         }
     }
-
-    // With nothing bought a tower keeps the description its designer wrote; the stock line is for one without.
-    private static string Own(UnitTower tower, string stock) => string.IsNullOrWhiteSpace(tower.desp) ? stock : tower.desp;
 
     private static bool IsKind(UnitTower tower, string kind) => tower.unitName is { Length: > 0 } name && Enumerable.Range(1, 4).Any(tier => name == $"{kind} {tier}");
 
