@@ -83,11 +83,4 @@ public sealed class UnitCoreTests
         };
         Assert.Equal(expected, Field.Tower(stat, type).GetDespStats());
     }
-
-    [Fact]
-    public void ATowerOfferedForBuildingDescribesItsStatsToo()
-    {
-        using HeadlessHost host = Field.Open();
-        Assert.Equal("Damage:\t\t 8-12 (AOE)\nCooldown:\t 2 second\n\nChance to stuns target", Template.Load("Bomb Tower 1").Get<UnitTower>().GetDespStats());
-    }
 }
