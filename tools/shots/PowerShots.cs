@@ -68,6 +68,8 @@ public static class PowerShots
             stage.Frames(1);
         }
 
+        // The player's last tower stays selected; the powers are pictured with the field clear of its panel.
+        UI.ClearSelectedTower();
         AbilityManager.instance!.energy = AbilityManager.GetEnergyFull();
         stage.Frames(2);
     }

@@ -46,6 +46,9 @@ public sealed class FirstPersonTests
         host.Tap(Key.Q);
         host.Seconds(2);
         host.Tap(Key.E);
+        host.Seconds(0.5f);
+        Assert.True(lance.IsReloading());
+        Assert.StartsWith("Reloading", Scene.Find("FPS Display")!.Get<UIFPSHUD>().txtReload!.Value);
         host.Until(() => !lance.IsReloading(), 5);
         Assert.Equal(6, lance.currentAmmo);
 
@@ -72,6 +75,29 @@ public sealed class FirstPersonTests
         FPSControl.Show(Vector3.One);
         Assert.True(Input.PointerCaptured);
         Scene.Load("Level_99");
+        host.Frames(2);
+        Assert.False(Input.PointerCaptured);
+        Assert.False(FPSControl.IsOn());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostBattleOrTheReviveOfferEndsTheModeSoItsMenuCanBeClicked(bool revive)
+    {
+        using HeadlessHost host = BattleScreen.Open(["1 walker | 5"], life: 1);
+        FPSControl.Show(Vector3.One);
+        host.Frames(2);
+        if (revive)
+        {
+            SpawnManager.Spawn();
+            host.Until(() => UIGameReviveMenu.isOn, 60);
+        }
+        else
+        {
+            BattleScene.End(won: false);
+        }
+
         host.Frames(2);
         Assert.False(Input.PointerCaptured);
         Assert.False(FPSControl.IsOn());

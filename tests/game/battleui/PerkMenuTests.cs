@@ -63,4 +63,20 @@ public sealed class PerkMenuTests
     }
 
     private static string Pane(string name) => Scene.Find("Pane")!.Transform.FindChild(name)!.Object.Get<Text>().Value;
+
+    [Fact]
+    public void AnItemPlacedByHandShowsItsPerkAndSelectsItWhenClicked()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        LudoraButton grid = UIPerkMenu.instance!.itemList[0].button;
+        SceneObject placed = Template.Copy(grid.rootObj!, grid.rootT!.Parent);
+        Perk wall = PerkManager.GetPerkList().Find(perk => perk.name == "Stone Wall")!;
+        UIPerkMenu menu = new SceneObject("Placed Menu").Add(new UIPerkMenu { assignItemManually = true, itemList = [new() { perkID = wall.ID, button = new() { rootObj = placed } }] });
+        host.Frames(2);
+
+        Assert.Same(wall.icon, menu.itemList[0].button.imageIcon?.Sprite);
+        menu.selectedID = -1;
+        placed.Get<Button>().OnClick.Invoke();
+        Assert.Equal(0, menu.selectedID);
+    }
 }

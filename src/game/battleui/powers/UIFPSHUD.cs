@@ -21,6 +21,8 @@ public sealed class UIFPSHUD : Component
 
     public SceneObject thisObj => Object;
 
+    private Routine? dots;
+
     public static void Show()
     {
         instance?.OnSwitchWeapon();
@@ -42,7 +44,9 @@ public sealed class UIFPSHUD : Component
         reloading = flag;
         if (flag)
         {
-            Start(ReloadRoutine());
+            // One line of dots, however often a reload is announced.
+            dots?.Stop();
+            dots = Start(ReloadRoutine());
             return;
         }
 
@@ -50,12 +54,14 @@ public sealed class UIFPSHUD : Component
         UpdateAmmoCount();
     }
 
+    /// <summary>A weapon taken out in the middle of its reload goes on with it, so the line stays.</summary>
     public void OnSwitchWeapon()
     {
         UpdateAmmoCount();
         reloading = false;
         spriteWeaponIcon?.Sprite = FPSControl.GetCurrentWeaponIcon();
         txtWeaponName?.Value = FPSControl.GetCurrentWeapon()?.weaponName ?? "";
+        if (FPSControl.GetCurrentWeapon()?.IsReloading() == true && Object.IsActiveInScene) OnFPSReload(true);
     }
 
     protected override void OnCreate()

@@ -31,6 +31,7 @@ public sealed partial class UIPerkMenu
     {
         foreach (PerkItem item in itemList.Where(item => item.button.rootObj.Exists()))
         {
+            item.button.Init();
             Bind(item);
             int index = perks.FindIndex(perk => perk.ID == item.perkID);
             if (item.perkID < 0 || index < 0) continue;
