@@ -1,13 +1,21 @@
 namespace Korvanta.Game;
 
-/// <summary>The battle's energy pool, which fills over time and from kills, and the ability targeting state.</summary>
-public sealed class AbilityManager : Component
+/// <summary>
+/// The battle's abilities: the energy pool that pays for them, which fills over time and from kills, and the
+/// arming, targeting and casting of each.
+/// </summary>
+public sealed partial class AbilityManager : Component
 {
+    public delegate void AddNewAbilityHandler(Ability ability);
+
     public delegate void ABActivatedHandler(Ability ability);
 
     public delegate void ABTargetSelectModeHandler(bool flag);
 
     public static AbilityManager? instance;
+
+    /// <summary>A perk added an ability; the argument is the one handed in, not the battle's copy.</summary>
+    public static event AddNewAbilityHandler? onAddNewAbilityE;
 
     /// <summary>After every cast.</summary>
     public static event ABActivatedHandler? onAbilityActivatedE;
@@ -15,16 +23,37 @@ public sealed class AbilityManager : Component
     /// <summary>True when an ability is armed for targeting, false when it is cleared.</summary>
     public static event ABTargetSelectModeHandler? onTargetSelectModeE;
 
+    /// <summary>Database IDs left out of this battle.</summary>
+    public List<int> unavailableIDList = [];
+
+    /// <summary>The battle's copies; an ability's ID is its index here, so the ability bar's buttons follow it.</summary>
+    public List<Ability> abilityList = [];
+
+    /// <summary>The target marker of abilities without their own; the manager keeps a hidden copy.</summary>
+    public Transform? defaultIndicator;
     public bool startWithFullEnergy;
+
+    /// <summary>No regeneration before the first wave is sent.</summary>
     public bool onlyChargeOnSpawn;
+
+    /// <summary>Energy per second.</summary>
     public float energyRate = 2;
     public float fullEnergy = 100;
     public float energy;
-    public List<Ability> abilityList = [];
-
-    public Ability? selectedAbility { get; private set; }
 
     public bool inTargetSelectMode { get; private set; }
+
+    /// <summary>The last frame's finger was on a valid target.</summary>
+    public bool validTarget { get; private set; }
+
+    /// <summary>Index of the armed ability, -1 for none.</summary>
+    public int selectedAbilityID { get; private set; } = -1;
+
+    public Transform? currentIndicator { get; private set; }
+
+    public static bool IsOn() => instance.Exists();
+
+    public static List<Ability> GetAbilityList() => instance.Exists() ? instance.abilityList : [];
 
     public static bool InTargetSelectMode() => instance.Exists() && instance.inTargetSelectMode;
 
@@ -34,76 +63,54 @@ public sealed class AbilityManager : Component
 
     public static float GetEnergyRate() => instance.Exists() ? instance.energyRate + PerkManager.GetEnergyRegenModifier() : 0;
 
+    public static float GetAbilityCurrentCD(int ID) => instance.Exists() && ID >= 0 && ID < instance.abilityList.Count ? instance.abilityList[ID].currentCD : 0;
+
     /// <summary>Never fills the pool past its cap; without a manager nothing happens.</summary>
     public static void GainEnergy(int value)
     {
         if (instance.Exists()) instance.energy = MathF.Min(instance.energy + value, GetEnergyFull());
     }
 
-    /// <summary>Arms a targeted ability, or casts an untargeted one at once; "" on success.</summary>
-    public static string SelectAbility(int ID)
+    /// <summary>
+    /// Adds a perk's ability, once: a second unlock of the same database ability adds nothing. The copy takes the next
+    /// index as its ID, so its button is its own whatever the database numbers it.
+    /// </summary>
+    public static void AddNewAbility(Ability ab)
     {
-        if (!instance.Exists() || ID < 0 || ID >= instance.abilityList.Count) return "Invalid ability";
-        Ability ability = instance.abilityList[ID];
-        string failure = instance.IsAvailable(ability);
-        if (failure != "") return failure;
-        if (!ability.requireTargetSelection) return instance.Cast(ability);
-        instance.selectedAbility = ability;
-        instance.inTargetSelectMode = true;
-        onTargetSelectModeE?.Invoke(true);
-        return "";
+        if (!instance.Exists() || instance.abilityList.Any(known => known.Source == ab.Source)) return;
+        instance.Append(ab);
+        onAddNewAbilityE?.Invoke(ab);
     }
 
-    public static void ClearSelect()
-    {
-        if (!instance.Exists() || !instance.inTargetSelectMode) return;
-        (instance.selectedAbility, instance.inTargetSelectMode) = (null, false);
-        onTargetSelectModeE?.Invoke(false);
-    }
-
-    /// <summary>Casts the armed ability.</summary>
-    public static string CastSelected()
-    {
-        if (!instance.Exists() || instance.selectedAbility is not { } ability) return "";
-        ClearSelect();
-        return instance.Cast(ability);
-    }
-
+    // Perk unlocks are copied like the database's own, so that a kept perk manager's records stay untouched.
     protected override void OnCreate()
     {
         instance = this;
         if (startWithFullEnergy) energy = fullEnergy;
-    }
-
-    private string IsAvailable(Ability ability)
-    {
-        if (ability.cost * (1 - PerkManager.GetAbilityCost(ability.ID)) > energy) return "Insufficient Energy";
-        if (ability.currentCD > 0) return "Ability is on cooldown";
-        return ability.maxUseCount > 0 && ability.usedCount >= ability.maxUseCount ? "Usage limit exceed" : "";
-    }
-
-    private string Cast(Ability ability)
-    {
-        energy -= ability.cost * (1 - PerkManager.GetAbilityCost(ability.ID));
-        ability.usedCount++;
-        Start(Cooldown(ability));
-        onAbilityActivatedE?.Invoke(ability);
-        return "";
-    }
-
-    private IEnumerator<Wait> Cooldown(Ability ability)
-    {
-        ability.currentCD = ability.cooldown * (1 - PerkManager.GetAbilityCooldown(ability.ID));
-        while (ability.currentCD > 0)
+        foreach (Ability ability in AbilityDB.Load().Where(ability => !unavailableIDList.Contains(ability.ID))) Append(ability);
+        foreach (Ability ability in PerkManager.GetUnlockedAbility().Where(ab => !abilityList.Any(known => known.Source == ab.Source))) Append(ability);
+        if (defaultIndicator is not null)
         {
-            ability.currentCD -= Clock.Delta;
-            yield return Wait.Frame;
+            defaultIndicator = Template.Copy(defaultIndicator.Object, Transform).Transform;
+            defaultIndicator.Object.Active = false;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
     }
 
     protected override void OnPhysicsStep()
     {
         if (onlyChargeOnSpawn && !GameControl.IsGameStarted()) return;
         if (energy < GetEnergyFull()) energy = MathF.Min(energy + Clock.Step * GetEnergyRate(), GetEnergyFull());
+    }
+
+    private void Append(Ability ability)
+    {
+        Ability copy = ability.Clone();
+        copy.ID = abilityList.Count;
+        abilityList.Add(copy);
     }
 }

@@ -1,16 +1,45 @@
 namespace Korvanta.Game;
 
 /// <summary>A first-person weapon: its stats, with the weapon perk bonuses folded in, feed the attacks it makes.</summary>
-public sealed class FPSWeapon : Component, IAttackSource
+public sealed partial class FPSWeapon : Component, IAttackSource
 {
-    public int prefabID = -1;
-    public string weaponName = "weapon";
-    public int damageType;
-    public List<UnitStat> stats = [new UnitStat()];
-    public List<Transform> shootPoints = [];
+    /// <summary>Database ID.</summary>
+    public int prefabID;
+    public string weaponName = "Weapon";
+
+    /// <summary>Shown by the first-person display.</summary>
+    public Sprite? icon;
     public int currentActiveStat;
+    public List<UnitStat> stats = [new UnitStat()];
+
+    /// <summary>For the armor table.</summary>
+    public int damageType;
+
+    /// <summary>How hard a shot kicks.</summary>
+    public float recoil = 1;
+    public float currentCD;
+
+    /// <summary>Rounds in the clip; a full clip when the weapon is made.</summary>
+    public int currentAmmo = 10;
+
+    /// <summary>Muzzles: each fires one shot.</summary>
+    public List<Transform> shootPoints = [];
+    public string desp = "";
+
+    /// <summary>Seconds left of the reload; 0 when not reloading.</summary>
+    public float reloadDuration;
 
     private UnitStat S => stats[currentActiveStat];
+
+    public int GetCurrentAmmo() => currentAmmo;
+
+    public bool ReadyToFire() => currentCD <= 0 && currentAmmo > 0;
+
+    public bool IsOnCooldown() => currentCD > 0;
+
+    public bool OutOfAmmo() => currentAmmo < 1;
+
+    public bool IsReloading() => reloadDuration > 0;
 
     public int GetShootPointCount() => Math.Max(1, shootPoints.Count);
 

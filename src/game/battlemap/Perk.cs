@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvanta.Game;
 
 /// <summary>What buying a perk does.</summary>
@@ -63,12 +65,23 @@ public sealed class Perk : FortrexItem
 
     public List<int> GetCost() => cost;
 
-    /// <summary>A copy with its own lists and records.</summary>
+    /// <summary>"" when it may be bought now, else why not.</summary>
+    public string IsAvailable()
+    {
+        if (purchased) return "Purchased";
+        if (GameControl.GetLevelID() < minLevel) return "Unlocked at level " + minLevel.ToString(CultureInfo.InvariantCulture);
+        if (Math.Max(SpawnManager.GetCurrentWaveID() + 1, 1) < minWave) return "Unlocked at Wave " + minWave.ToString(CultureInfo.InvariantCulture);
+        if (PerkManager.GetPerkPoint() < minPerkPoint) return "Insufficient perk point";
+        if (prereq.Count == 0) return "";
+        List<Perk> perks = PerkManager.GetPerkList();
+        return "Require: " + string.Join(", ", prereq.Select(id => perks.Find(perk => perk.ID == id)).OfType<Perk>().Select(perk => perk.name));
+    }
+
+    /// <summary>A copy with its own lists; the bonus records, which nothing changes, are shared.</summary>
     public Perk Clone()
     {
         var copy = (Perk)MemberwiseClone();
         (copy.cost, copy.prereq, copy.itemIDList, copy.valueRscList) = ([.. cost], [.. prereq], [.. itemIDList], [.. valueRscList]);
-        (copy.stats, copy.effects) = (stats.Clone(), effects.Clone());
         return copy;
     }
 
@@ -78,6 +91,8 @@ public sealed class Perk : FortrexItem
         if (purchased) return "Purchased";
         if (useRsc)
         {
+            // A price must name every resource, in the database's order; anything else would pay the wrong kinds.
+            if (cost.Count != ResourceManager.GetResourceCount()) return "Invalid cost";
             int lacking = ResourceManager.HasSufficientResource(cost);
             if (lacking >= 0)
             {
@@ -85,7 +100,6 @@ public sealed class Perk : FortrexItem
                 return $"Insufficient {ResourceManager.GetResourceList()[lacking].name}";
             }
 
-            if (lacking != -1) return "Insufficient Resource";
             ResourceManager.SpendResource(cost);
         }
 

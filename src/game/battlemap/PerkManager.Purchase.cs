@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvanta.Game;
 
 public sealed partial class PerkManager
@@ -9,6 +11,13 @@ public sealed partial class PerkManager
     public static List<Perk> GetPerkList() => instance.Exists() ? instance.perkList : [];
 
     public static Perk? GetPerk(int perkID) => GetPerkList().Find(perk => perk.ID == perkID);
+
+    /// <summary>False for a perk that is not in the list.</summary>
+    public static bool IsPerkPurchased(int perkID) => GetPerk(perkID)?.purchased ?? false;
+
+    /// <summary>"" when the perk may be bought now, else why not.</summary>
+    public static string IsPerkAvailable(int perkID) =>
+        GetPerk(perkID) is { } perk ? perk.IsAvailable() : "PerkID doesnt correspond to any perk in the list   " + perkID.ToString(CultureInfo.InvariantCulture);
 
     public static string PurchasePerk(int perkID, bool useRsc = true) =>
         GetPerk(perkID) is { } perk ? PurchasePerk(perk, useRsc) : "PerkID doesnt correspond to any perk in the list";
@@ -72,7 +81,6 @@ public sealed partial class PerkManager
         target.instantKill.HPThreshold += source.instantKill.HPThreshold;
     }
 
-    // Unlocking towers, abilities and weapons needs their databases, which the build, ability and weapon code read.
     private void Apply(Perk perk)
     {
         switch (perk.type)
@@ -94,22 +102,53 @@ public sealed partial class PerkManager
             case _PerkType.TowerSpecific:
                 foreach (int id in perk.itemIDList) Take(TowerModifier(id), perk);
                 break;
+            case _PerkType.Ability: Take(globalAbilityModifier, perk); break;
+            case _PerkType.AbilitySpecific:
+                foreach (int id in perk.itemIDList) Take(AbilityModifier(id), perk);
+                break;
             case _PerkType.FPSWeapon: ModifyUnitStats(globalFPSWeaponModifier.stats, perk.stats); break;
+            case _PerkType.FPSWeaponSpecific:
+                foreach (int id in perk.itemIDList) ModifyUnitStats(WeaponModifier(id).stats, perk.stats);
+                break;
             case _PerkType.EnergyRegen: energyRegen += perk.value; break;
             case _PerkType.EnergyIncreaseCap: energyCap += perk.value; break;
             case _PerkType.EnergyCreepKilledBonus: energyCreepKilledBonus += perk.value; break;
             case _PerkType.EnergyWaveClearedBonus: energyWaveClearedBonus += perk.value; break;
-            case _PerkType.NewTower: UnlockTowers(perk.itemIDList.Count > 0 ? perk.itemIDList[0] : -1); break;
+            case _PerkType.NewTower:
+                foreach (UnitTower tower in TowerDB.Load().Where(tower => tower.prefabID == FirstItem(perk)))
+                {
+                    unlockedTower.Add(tower);
+                    if (BuildManager.instance.Exists()) BuildManager.AddNewTower(tower);
+                }
+
+                break;
+            case _PerkType.NewAbility:
+                foreach (Ability ability in AbilityDB.Load().Where(ability => ability.ID == FirstItem(perk)))
+                {
+                    unlockedAbility.Add(ability);
+                    AbilityManager.AddNewAbility(ability);
+                }
+
+                break;
+            case _PerkType.NewFPSWeapon:
+                foreach (FPSWeapon weapon in FPSWeaponDB.Load().Where(weapon => weapon.prefabID == FirstItem(perk)))
+                {
+                    unlockedWeapon.Add(weapon);
+                    FPSControl.AddNewWeapon(weapon);
+                }
+
+                break;
         }
     }
 
-    private void UnlockTowers(int prefabID)
+    private static int FirstItem(Perk perk) => perk.itemIDList.Count > 0 ? perk.itemIDList[0] : -1;
+
+    private PerkFPSWeaponModifier WeaponModifier(int prefabID)
     {
-        foreach (UnitTower tower in TowerDB.Load().Where(tower => tower.prefabID == prefabID))
-        {
-            unlockedTower.Add(tower);
-            BuildManager.AddNewTower(tower);
-        }
+        if (FPSWeaponModifierList.Find(m => m.prefabID == prefabID) is { } known) return known;
+        PerkFPSWeaponModifier added = new() { prefabID = prefabID };
+        FPSWeaponModifierList.Add(added);
+        return added;
     }
 
     private PerkTowerModifier TowerModifier(int prefabID)

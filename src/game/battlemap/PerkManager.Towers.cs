@@ -60,6 +60,34 @@ public sealed partial class PerkManager
 
     public static float GetFPSWeaponCritMultiplier(int prefabID) => Weapon(prefabID, s => s.crit.dmgMultiplier);
 
+    public static Stun GetTowerStunMultiplier(int prefabID) => StunOf(TowerStats(prefabID));
+
+    public static Slow GetTowerSlowMultiplier(int prefabID) => SlowOf(TowerStats(prefabID));
+
+    public static Dot GetTowerDotMultiplier(int prefabID) => DotOf(TowerStats(prefabID));
+
+    public static InstantKill GetTowerInstantKillMultiplier(int prefabID) => KillOf(TowerStats(prefabID));
+
+    public static Stun GetFPSWeaponStunMultiplier(int prefabID) => StunOf(WeaponStats(prefabID));
+
+    public static Slow GetFPSWeaponSlowMultiplier(int prefabID) => SlowOf(WeaponStats(prefabID));
+
+    public static Dot GetFPSWeaponDotMultiplier(int prefabID) => DotOf(WeaponStats(prefabID));
+
+    public static InstantKill GetFPSWeaponInstantKillMultiplier(int prefabID) => KillOf(WeaponStats(prefabID));
+
+    private static Stun StunOf((UnitStat Global, UnitStat Item)? b) =>
+        b is { } s ? new(s.Global.stun.chance + s.Item.stun.chance, s.Global.stun.duration + s.Item.stun.duration) : new(0, 0);
+
+    private static Slow SlowOf((UnitStat Global, UnitStat Item)? b) =>
+        b is { } s ? new(s.Global.slow.slowMultiplier + s.Item.slow.slowMultiplier, s.Global.slow.duration + s.Item.slow.duration) : new(0, 0);
+
+    private static Dot DotOf((UnitStat Global, UnitStat Item)? b) =>
+        b is { } s ? new(s.Global.dot.duration + s.Item.dot.duration, s.Global.dot.interval + s.Item.dot.interval, s.Global.dot.value + s.Item.dot.value) : new(0, 0, 0);
+
+    private static InstantKill KillOf((UnitStat Global, UnitStat Item)? b) =>
+        b is { } s ? new(s.Global.instantKill.chance + s.Item.instantKill.chance, s.Global.instantKill.HPThreshold + s.Item.instantKill.HPThreshold) : new(0, 0);
+
     private static float Tower(int prefabID, Func<PerkTowerModifier, float> field)
     {
         if (!instance.Exists()) return 0;

@@ -46,10 +46,20 @@ public sealed partial class PerkManager : Component
     /// <summary>Database towers unlocked by purchases.</summary>
     public List<UnitTower> unlockedTower = [];
 
+    /// <summary>Database abilities unlocked by purchases; the ability manager adds copies of them.</summary>
+    public List<Ability> unlockedAbility = [];
+
+    /// <summary>Database weapon templates unlocked by purchases.</summary>
+    public List<FPSWeapon> unlockedWeapon = [];
+
     public static bool IsOn() => instance.Exists();
 
     /// <summary>The towers unlocked by purchases; a new empty list without a perk manager.</summary>
     public static List<UnitTower> GetUnlockedTower() => instance.Exists() ? instance.unlockedTower : [];
+
+    public static List<Ability> GetUnlockedAbility() => instance.Exists() ? instance.unlockedAbility : [];
+
+    public static List<FPSWeapon> GetUnlockedWeapon() => instance.Exists() ? instance.unlockedWeapon : [];
 
     public static int GetLifeCapModifier() => instance.Exists() ? instance.lifeCap : 0;
 
@@ -107,10 +117,11 @@ public sealed partial class PerkManager : Component
         if (persistantProgress) Object.KeepAcrossScenes();
     }
 
-    // The first manager answers at once; the battle controller's Init sets it up.
+    // The first manager answers at once; the battle controller's Init sets it up, perhaps before this runs. A copy
+    // of a manager already set up is a stray.
     protected override void OnCreate()
     {
-        if (init) Object.Destroy();
+        if (init && instance != this) Object.Destroy();
         else if (!instance.Exists()) instance = this;
     }
 

@@ -49,5 +49,31 @@ public sealed partial class UI : Component
     /// <summary>A tower is selected.</summary>
     public bool IsSelectingTower() => selectedTower is not null;
 
+    /// <summary>Selects a tower and opens the tower panel beside it.</summary>
+    public void SelectTower(UnitTower tower)
+    {
+        selectedTower = tower;
+        if (Camera.Main is { } camera) UITowerInfo.SetScreenPos(camera.ToScreen(tower.Transform.Position));
+        UITowerInfo.Show(tower, true);
+    }
+
+    public static void ClearSelectedTower()
+    {
+        if (instance is not { selectedTower: not null }) return;
+        instance.selectedTower = null;
+        UITowerInfo.Hide();
+        GameControl.ClearSelectedTower();
+    }
+
+    /// <summary>Bound to the tower panel's first-person button: takes the selected tower's weapon in hand.</summary>
+    public void OnFPSModeButton()
+    {
+        if (selectedTower is not { } tower) return;
+        Vector3 above = tower.Transform.Position + new Vector3(0, 7, 0);
+        FPSControl.SetAnchorTower(tower);
+        ClearSelectedTower();
+        FPSControl.Show(above);
+    }
+
     protected override void OnCreate() => instance = this;
 }

@@ -14,12 +14,10 @@ public sealed class FortrexTests
         Fortrex.onLifeE += change => heard.Add($"life {change}");
         Fortrex.onFPSReloadStartE += _ => heard.Add("reload start");
         Fortrex.onFPSReloadCompleteE += _ => heard.Add("reload end");
-        FPSWeapon weapon = new SceneObject("Weapon").Add<FPSWeapon>();
-        new SceneObject("FirstPerson").Add(new FPSControl { weaponList = [weapon] });
 
         SpawnManager.Spawn();
         host.Until(() => SpawnManager.IsAllWaveCleared());
-        FPSControl.ReloadComplete(weapon);
+        FPSControl.ReloadComplete(FPSControl.GetCurrentWeapon()!);
 
         Assert.Single(Scene.FindAll<Fortrex>());
         // Handlers of one event run in the order in which they subscribed.

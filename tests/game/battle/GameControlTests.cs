@@ -138,12 +138,11 @@ public sealed class GameControlTests
         Assert.Equal("", first.nextScene);
 
         // In first-person mode R reloads the weapon instead.
-        FPSControl firstPerson = new SceneObject("FirstPerson").Add<FPSControl>();
-        firstPerson.SetMode(true);
+        FPSControl.Show(Vector3.Zero);
         host.Tap(Key.R);
         host.Frames(1);
         Assert.Same(first, GameControl.instance);
-        firstPerson.SetMode(false);
+        FPSControl.Hide();
 
         new SceneObject("Player").Add(new PlayerInfo { m_iLevelSelected = 7 }).Object.KeepAcrossScenes();
         host.Tap(Key.R);
@@ -157,6 +156,7 @@ public sealed class GameControlTests
     public void ASelectedTowerShowsItsReachUntilItGoes()
     {
         using HeadlessHost host = BattleScene.Open("A====X\n.#.#..", ["1 walker"], gold: 500);
+        Assert.Equal("", PerkManager.PurchasePerk(PerkManager.GetPerkList().Find(perk => perk.name == "Stone Wall")!, false));
         UnitTower gun = BattleScene.Build("Gun Tower 1", 1, 1), wall = BattleScene.Build("Wall", 3, 1);
         GameControl control = GameControl.instance!;
 

@@ -79,7 +79,7 @@ public sealed class BuildManagerTests
     [Fact]
     public void BuildingPaysAndStartsTheTowerOnTheBuildPointAndARefusalChangesNothing()
     {
-        using HeadlessHost host = BuildField.Open(gold: 25);
+        using HeadlessHost host = BuildField.Open(gold: 29);
         UnitTower gun = BuildField.Template(BuildField.Gun), gold = BuildField.Template(BuildField.GoldMine);
 
         Assert.Equal("Select a Build Point First", BuildManager.BuildTower(gun));
@@ -88,13 +88,13 @@ public sealed class BuildManagerTests
         Assert.Equal("Cant Build Tower before spawn start", BuildManager.BuildTowerDragNDrop(gold));
         Assert.Equal("Insufficient Resource", BuildManager.BuildTower(BuildField.Template(BuildField.Bomb)));
         Assert.Equal("Insufficient Resource   0", BuildManager.BuildTowerDragNDrop(BuildField.Template(BuildField.Bomb)));
-        Assert.Equal(25, BuildField.Gold);
+        Assert.Equal(29, BuildField.Gold);
         Assert.NotNull(BuildManager.GetBuildInfo());
 
         Assert.Equal("", BuildManager.BuildTower(gun));
 
         UnitTower built = Assert.Single(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower());
-        Assert.Equal((5, 1, new Vector3(0, 0, -8.75f)), (BuildField.Gold, BuildManager.GetTowerCount(), built.Transform.Position));
+        Assert.Equal((9, 1, new Vector3(0, 0, -8.75f)), (BuildField.Gold, BuildManager.GetTowerCount(), built.Transform.Position));
         Assert.Null(BuildManager.GetBuildInfo());
         Assert.Null(built.occupiedPlatform);
     }

@@ -24,6 +24,7 @@ public sealed partial class LevelBuilder(LevelFile level, ContentLibrary content
         AddBattle();
         AddIsland();
         AddView();
+        AddPowers();
         return scene;
     }
 

@@ -8,24 +8,24 @@ public sealed class UIGameReviewMenu : Component
     /// <summary>Visible.</summary>
     public static bool isOn = true;
 
+    /// <summary>Where the store shows an application's page.</summary>
+    public static string storePage = "https://play.google.com/store/apps/details";
+
     public SceneObject? thisObj;
 
     public static void Show()
     {
         GameControl.PauseGame();
         isOn = true;
-        if (instance.Exists()) instance.Panel.Active = true;
+        BattleMenus.Set(instance, instance?.thisObj, true);
     }
 
     public static void Hide()
     {
         GameControl.ResumeGame();
         isOn = false;
-        if (instance.Exists()) instance.Panel.Active = false;
+        BattleMenus.Set(instance, instance?.thisObj, false);
     }
-
-    /// <summary>Where the store shows an application's page.</summary>
-    public static string storePage = "https://play.google.com/store/apps/details";
 
     /// <summary>Opens this application's page in the store.</summary>
     public static void OnClickBtn_Yes()
@@ -38,17 +38,24 @@ public sealed class UIGameReviewMenu : Component
 
     public static void OnClickBtn_Never() => Answer("NEVER");
 
-    public static void OnClickBtn_CloseReview() => Hide();
-
-    private SceneObject Panel => thisObj ?? Object;
+    public static void OnClickBtn_CloseReview()
+    {
+        BattleMenus.Click();
+        Hide();
+    }
 
     private static void Answer(string rated)
     {
+        BattleMenus.Click();
         Prefs.Instance.SetString("RATED", rated);
         Hide();
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        thisObj = BattleMenus.Root(this);
+    }
 
     protected override void OnFirstFrame() => Hide();
 }

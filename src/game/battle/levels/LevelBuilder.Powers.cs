@@ -1,0 +1,21 @@
+namespace Korvanta.Game;
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>
+    /// The energy pool and abilities, the perks and the first-person rig. What a perk unlocks (a tower, an ability or a
+    /// weapon) is kept out of the battle until the perk is bought.
+    /// </summary>
+    private void AddPowers()
+    {
+        if (!content.HasTemplate("Powers")) return;
+        SceneObject powers = Template.Copy(content.LoadTemplate("Powers"), scene.Transform);
+        powers.Name = "Powers";
+        List<Perk> perks = content.HasTemplate(PerkDB.Path) ? content.LoadTemplate(PerkDB.Path).Get<PerkDB>().perkList : [];
+        List<int> Unlocked(_PerkType type) => [.. perks.Where(perk => perk.type == type && perk.itemIDList.Count > 0).Select(perk => perk.itemIDList[0])];
+
+        scene.Transform.FindChild("BuildManager")?.Object.Find<BuildManager>()?.unavailableTowerIDList.AddRange(Unlocked(_PerkType.NewTower));
+        powers.Find<AbilityManager>()?.unavailableIDList.AddRange(Unlocked(_PerkType.NewAbility));
+        powers.Transform.FindChild("FPS Rig")?.Object.Find<FPSControl>()?.unavailableIDList.AddRange(Unlocked(_PerkType.NewFPSWeapon));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Korvanta.Game;
+
+public sealed partial class UI
+{
+    public void OnGameOver(bool playerWon) => Start(GameOverRoutine(playerWon));
+
+    public void OnUnitDestroyed(Unit unit)
+    {
+        if (unit.IsTower() && unit == selectedTower) ClearSelectedTower();
+    }
+
+    public void OnAbilityTargetSelectMode(bool flag) => Start(SetTargetSelecting(flag));
+
+    public void OnFPSMode(bool flag)
+    {
+        UIGameMessage.DisplayMessage("FPS mode is not supported in mobile");
+        if (flag) UIBuildButton.Hide();
+        else if (buildMode == _BuildMode.DragNDrop) UIBuildButton.Show();
+    }
+
+    public void OnNewTower(UnitTower tower) => UIBuildButton.AddNewTower(tower);
+
+    protected override void OnActivate()
+    {
+        GameControl.onGameOverE += OnGameOver;
+        Unit.onDestroyedE += OnUnitDestroyed;
+        AbilityManager.onTargetSelectModeE += OnAbilityTargetSelectMode;
+        FPSControl.onFPSModeE += OnFPSMode;
+        UnitTower.onUpgradedE += SelectTower;
+        BuildManager.onAddNewTowerE += OnNewTower;
+    }
+
+    protected override void OnDeactivate()
+    {
+        GameControl.onGameOverE -= OnGameOver;
+        Unit.onDestroyedE -= OnUnitDestroyed;
+        AbilityManager.onTargetSelectModeE -= OnAbilityTargetSelectMode;
+        FPSControl.onFPSModeE -= OnFPSMode;
+        UnitTower.onUpgradedE -= SelectTower;
+        BuildManager.onAddNewTowerE -= OnNewTower;
+    }
+
+    // Game time: with the rate prompt pausing the game, the menu waits until it resumes.
+    private IEnumerator<Wait> GameOverRoutine(bool playerWon)
+    {
+        UIBuildButton.Hide();
+        yield return Wait.Seconds(1);
+        EndMenu(playerWon);
+    }
+
+    // The end-of-battle menus come with the menus' templates.
+    private static void EndMenu(bool playerWon)
+    {
+    }
+
+    // A frame late, so that the release that ends target mode is not also taken as a tap.
+    private IEnumerator<Wait> SetTargetSelecting(bool flag)
+    {
+        yield return Wait.Frame;
+        abilityTargetSelecting = flag;
+    }
+}

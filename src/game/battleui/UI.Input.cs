@@ -1,0 +1,44 @@
+namespace Korvanta.Game;
+
+public sealed partial class UI
+{
+    // One tap a frame at most: a finger when exactly one is down (acting as it lifts), else the mouse (acting as its button goes down).
+    protected override void OnFrame()
+    {
+        if (GameControl.GetGameState() == GameControl._GameState.Over || FPSControl.IsOn() || abilityTargetSelecting) return;
+        bool followsCursor = buildMode == _BuildMode.PointNBuild && !UIBuildButton.isOn;
+        if (Input.Touches.Count == 1)
+        {
+            Touch touch = Input.Touches[0];
+            if (UIUtilities.IsCursorOnUI(touch.Finger)) return;
+            if (followsCursor) BuildManager.SetIndicator(touch.Position);
+            if (touch.Phase == TouchPhase.Ended) Tap(touch.Position);
+            return;
+        }
+
+        if (UIUtilities.IsCursorOnUI(Pointers.Mouse)) return;
+        if (followsCursor) BuildManager.SetIndicator(Input.MousePosition);
+        if (Input.WentDown(MouseButton.Left)) Tap(Input.MousePosition);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        if (GameControl.Select(new Vector3(point, 0)) is { } tower)
+        {
+            SelectTower(tower);
+            return;
+        }
+
+        // The bar comes back after a drag hid it.
+        if (buildMode == _BuildMode.DragNDrop) UIBuildButton.Show();
+        if (selectedTower is not null)
+        {
+            ClearSelectedTower();
+            return;
+        }
+
+        if (buildMode == _BuildMode.DragNDrop) return;
+        if (BuildManager.CheckBuildPoint(point) == _TileStatus.Available) UIBuildButton.Show();
+        else UIBuildButton.Hide();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Korvanta.Game;
+
+public sealed partial class UITowerInfo
+{
+    private const float FrameGap = 200;
+
+    public void _SetScreenPos(Vector3 pos)
+    {
+        if (frameT is null) return;
+        bool onLeftHalf = pos.X < Screen.Width / 2;
+        Transform? anchor = onLeftHalf ? anchorRight : anchorLeft;
+        if (anchor is not null) frameT.SetParent(anchor, false);
+        frameT.LocalPosition = new Vector3(onLeftHalf ? -FrameGap : FrameGap, 0, 0);
+        currentX = pos.X;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnActivate()
+    {
+        GameControl.onGameOverE += OnGameOver;
+        UnitTower.onConstructionCompleteE += OnConstructionComplete;
+        Unit.onDestroyedE += OnUnitDestroyed;
+    }
+
+    protected override void OnDeactivate()
+    {
+        GameControl.onGameOverE -= OnGameOver;
+        UnitTower.onConstructionCompleteE -= OnConstructionComplete;
+        Unit.onDestroyedE -= OnUnitDestroyed;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        instance = this;
+        thisObj ??= Object;
+        List<Rsc> resources = ResourceManager.GetResourceList();
+        for (int i = 0; i < resources.Count && rscObjList.Count > 0; i++)
+        {
+            if (i == 0) rscObjList[0].Init();
+            else if (i >= rscObjList.Count) rscObjList.Add(rscObjList[0].Clone("RscObj" + i, new Vector3(80 * i, 0, 0)));
+            rscObjList[i].imageIcon?.Sprite = resources[i].icon;
+        }
+
+        if (rscObjList.Count > 0) rscObj = rscObjList[0].rootT?.Parent?.Object;
+        foreach (LudoraButton label in rscTooltipObjList) label.Init();
+        foreach (SceneObject? frame in (SceneObject?[])[rscTooltipObj_Update, rscTooltipObj_Sell])
+        {
+            if (frame?.Find<Rect>() is { } rect) rect.Size += new Vector2(50 * (resources.Count - 1), 0);
+            frame?.Active = false;
+        }
+
+        Hide();
+    }
+
+    // The controls follow the tower; the frame changes sides only when the tower crosses the middle of the screen.
+    protected override void OnFrame()
+    {
+        if (isOn) Follow();
+    }
+
+    private void Follow()
+    {
+        if (!currentTower.Exists() || Camera.Main is not { } camera) return;
+        Vector3 p = camera.ToScreen(currentTower.Transform.Position);
+        floatingButtons?.Transform.LocalPosition = new Vector3(p.X, p.Y, 0) / UI.GetScaleFactor();
+        if (currentTower.IsSampleTower() && (p.X < 0 || p.X > Screen.Width || p.Y < 0 || p.Y > Screen.Height))
+        {
+            currentX = 0;
+            p.X = Screen.Width;
+        }
+
+        float half = Screen.Width / 2;
+        if ((currentX < half && p.X > half) || (currentX > half && p.X < half)) _SetScreenPos(p);
+    }
+
+    private IEnumerator<Wait> WaitForConstruction()
+    {
+        while (currentTower.Exists() && currentTower._IsInConstruction()) yield return Wait.Frame;
+        if (currentTower is null) yield break;
+        Follow();
+        floatingButtons?.Active = true;
+    }
+
+    private void OnGameOver(bool playerWon) => Hide();
+
+    private void OnConstructionComplete(UnitTower tower)
+    {
+        if (tower == currentTower) ShowUpgradeOptions(tower);
+    }
+
+    private void OnUnitDestroyed(Unit unit)
+    {
+        if (isOn && unit.IsTower() && unit == currentTower) Hide();
+    }
+}
