@@ -49,7 +49,9 @@ public sealed partial class SpawnManager
         return wave.duration;
     }
 
-    private bool CurrentWaveCleared() => IsInfinite ? waveList.Count == 0 : waveList[currentWaveID].cleared;
+    // Once every wave has started, the index stands one past the last: there is no current wave to clear.
+    private bool CurrentWaveCleared() =>
+        IsInfinite ? waveList.Count == 0 : currentWaveID < waveList.Count && waveList[currentWaveID].cleared;
 
     private IEnumerator<Wait> SpawnContinuously()
     {

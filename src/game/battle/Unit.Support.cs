@@ -19,36 +19,31 @@ public abstract partial class Unit
 
     private void RefreshBuffs(int layers)
     {
+        Physics.Overlap(thisT.Position, GetRange(), layers, found);
+        inReach.Clear();
+        foreach (Collider collider in found)
         {
-            Physics.Overlap(thisT.Position, GetRange(), layers, found);
-            inReach.Clear();
-            foreach (Collider collider in found)
-            {
-                if (collider.Object.Find<Unit>() is { dead: false } unit && !inReach.Contains(unit)) inReach.Add(unit);
-            }
+            if (collider.Object.Find<Unit>() is { dead: false } unit && !inReach.Contains(unit)) inReach.Add(unit);
+        }
 
-            for (int i = buffedUnit.Count - 1; i >= 0; i--)
-            {
-                Unit unit = buffedUnit[i];
-                // A pooled unit on its next life has lost the buff already.
-                if (!unit.Exists() || unit.dead || unit.LifeNumber != buffedLife[unit])
-                {
-                    buffedUnit.RemoveAt(i);
-                }
-                else if (!inReach.Contains(unit))
-                {
-                    unit.UnBuff(GetBuff());
-                    buffedUnit.RemoveAt(i);
-                }
-            }
+        for (int i = buffedUnit.Count - 1; i >= 0; i--)
+        {
+            Unit unit = buffedUnit[i];
 
-            foreach (Unit unit in inReach)
-            {
-                if (buffedUnit.Contains(unit)) continue;
-                unit.Buff(GetBuff());
-                buffedUnit.Add(unit);
-                buffedLife[unit] = unit.LifeNumber;
-            }
+            // A pooled unit on its next life has lost the buff already.
+            bool gone = !unit.Exists() || unit.dead || unit.LifeNumber != buffedLife[unit];
+            if (!gone && inReach.Contains(unit)) continue;
+            if (!gone) unit.UnBuff(GetBuff());
+            buffedUnit.RemoveAt(i);
+            buffedLife.Remove(unit);
+        }
+
+        foreach (Unit unit in inReach)
+        {
+            if (buffedUnit.Contains(unit)) continue;
+            unit.Buff(GetBuff());
+            buffedUnit.Add(unit);
+            buffedLife[unit] = unit.LifeNumber;
         }
     }
 }

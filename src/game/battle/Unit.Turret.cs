@@ -20,19 +20,22 @@ public abstract partial class Unit
         yield return Wait.Frame;
         while (true)
         {
-            if (target is null || stunned || IsInConstruction() || !targetInLOS || GameControl.GetGameState() != GameControl._GameState.Play)
+            // A target that has been handed back and spawned again is another creep: the next scan drops it.
+            if (target is null || target.LifeNumber != targetLife || stunned || IsInConstruction() || !targetInLOS || GameControl.GetGameState() != GameControl._GameState.Play)
             {
                 yield return Wait.Frame;
                 continue;
             }
 
             turretOnCooldown = true;
-            Unit aimed = target;
+            (Unit aimed, int life) = (target, targetLife);
             float delay = playShootAnimation?.Invoke() ?? 0;
             if (delay > 0) yield return Wait.Seconds(delay);
 
+            // Rolled against the life that was aimed at, so that its next life takes none of the volley.
             AttackInstance attack = new() { srcUnit = this, tgtUnit = aimed };
             attack.Process();
+            attack.tgtLife = life;
             foreach (Transform? point in shootPoints)
             {
                 Launch(attack, point!);

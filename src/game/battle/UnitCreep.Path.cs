@@ -69,10 +69,10 @@ public sealed partial class UnitCreep
         Vector3 probe = dummyT.ToWorld(new Vector3(0, 0, 0.5f * BuildManager.GetGridSize()));
         if (platformSubPath.parentPlatform.GetNodeGraph() is not { } graph) return;
         NodeTD? start = PathFinder.GetNearestNode(probe, graph);
-        int life = LifeNumber;
+        (int life, int section) = (LifeNumber, waypointID);
 
-        // The answer may come frames later, when this object may be walking another life.
-        if (start is not null) PathFinder.GetPath(start, platformSubPath.endN, graph, points => AnswerFor(life, points));
+        // The answer may come frames later, when this object may be walking another life or has left the crossing.
+        if (start is not null) PathFinder.GetPath(start, platformSubPath.endN, graph, points => AnswerFor(life, section, points));
     }
 
     /// <summary>The path finder's answer. An empty route keeps the old one, so that no creep is ever stuck.</summary>
@@ -83,9 +83,9 @@ public sealed partial class UnitCreep
         distFromDestination = CalculateDistFromDestination();
     }
 
-    private void AnswerFor(int life, List<Vector3> points)
+    private void AnswerFor(int life, int section, List<Vector3> points)
     {
-        if (this.Exists() && life == LifeNumber && !dead) SetSubPath(points);
+        if (this.Exists() && life == LifeNumber && section == waypointID && !dead) SetSubPath(points);
     }
 
     private IEnumerator<Wait> LeaveAfter(float delay)

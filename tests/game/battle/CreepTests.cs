@@ -132,5 +132,15 @@ public sealed class CreepTests
         Assert.Same(walking, again.subPath);
         again.SetSubPath([]);
         Assert.Same(walking, again.subPath);
+
+        // Nor does it reach a creep that has walked on past the crossing in the meantime.
+        PathFinder.instance.searching = true;
+        again.OnSubPathChanged(crossing);
+        host.Until(() => again.waypointID == 2, 5);
+        walking = again.subPath;
+        PathFinder.instance.searching = false;
+        host.Frames(3);
+        Assert.Empty(PathFinder.instance.searchQueueList);
+        Assert.Same(walking, again.subPath);
     }
 }

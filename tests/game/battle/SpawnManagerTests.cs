@@ -19,6 +19,14 @@ public sealed class SpawnManagerTests
         SpawnManager.Spawn();
         Assert.Equal(["wave 1", "enable", "wave 2"], seen);
         Assert.Equal(105, ResourceManager.GetResourceList()[0].value);
+
+        // Between the last clear and the win, the spawn button finds no wave left and asks nothing of the list.
+        host.Until(() => SpawnManager.instance!.waveClearedCount == 2);
+        SpawnManager.Spawn();
+        host.Until(() => SpawnManager.IsAllWaveCleared());
+        SpawnManager.Spawn();
+        SpawnManager.Spawn();
+        Assert.Equal(3, SpawnManager.GetCurrentWaveID());
     }
 
     [Fact]

@@ -1,0 +1,56 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class TurretTests
+{
+    [Theory]
+    [InlineData(2f, 2f)]
+    [InlineData(0.5f, 0.6f)]
+    public void AVolleyLastsItsCooldownUnlessItsShootPointDelaysTakeLonger(float cooldown, float cycle)
+    {
+        using HeadlessHost host = Field.Open();
+        GameControl.instance!.resetTargetAfterShoot = false;
+        Field.Creep(1000, at: new Vector3(0, 0, 3));
+        List<float> volleys = [];
+        UnitTower tower = Field.Tower(new UnitStat { range = 5, cooldown = cooldown, hit = 1 }, UnitTower._TowerType.Turret, setUp: t =>
+        {
+            t.shootPoints = [new SceneObject("A").Transform, new SceneObject("B").Transform, new SceneObject("C").Transform];
+            t.delayBetweenShootPoint = 0.2f;
+        });
+        tower.playShootAnimation = () =>
+        {
+            volleys.Add(Clock.Now);
+            return 0;
+        };
+
+        host.Until(() => volleys.Count == 3, 10);
+
+        Assert.Equal(cycle, volleys[1] - volleys[0], 0.05f);
+        Assert.Equal(cycle, volleys[2] - volleys[1], 0.05f);
+    }
+
+    [Fact]
+    public void AVolleyAimedAtALifeThatEndsDuringItsWindUpSparesTheNextLife()
+    {
+        using HeadlessHost host = Field.Open();
+        UnitCreep creep = Field.Creep(1000, at: new Vector3(0, 0, 3));
+        UnitTower tower = Template.Copy(Template.Load("Laser Tower 1").Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
+        tower.Object.Get<UnitTowerAnimation>().shootDelay = 0.3f;
+        tower.InitTower(1);
+        host.Frames(1);
+
+        // The creep goes back to the pool and comes out again while the tower winds up its first shot.
+        Unit.PlayShootAnimation windUp = tower.playShootAnimation!;
+        float? fired = null;
+        tower.playShootAnimation = () =>
+        {
+            if (fired is null) creep.Init();
+            fired ??= Clock.Now;
+            return windUp();
+        };
+        host.Until(() => fired is not null, 5);
+        host.Seconds(0.3f + tower.stats[0].shootObject!.beamDuration + 0.2f);
+        Assert.Equal(1000, creep.HP);
+
+        host.Until(() => creep.HP < 1000, 5);
+    }
+}
