@@ -36,11 +36,6 @@ public sealed partial class LevelBuilder
         SceneObject finder = Child("PathFinder", Vector3.Zero);
         finder.Add<NodeGenerator>();
         finder.Add<PathFinder>();
-
-        // The panels that the battle's rules open; each hides itself on the first frame.
-        Child("HUD", Vector3.Zero).Add<UIHUD>();
-        Child("ReviveMenu", Vector3.Zero).Add<UIGameReviveMenu>();
-        Child("ReviewMenu", Vector3.Zero).Add<UIGameReviewMenu>();
     }
 
     private Transform? Indicator(string name) => content.HasTemplate(name) ? content.LoadTemplate(name).Transform : null;
