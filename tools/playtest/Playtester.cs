@@ -51,7 +51,7 @@ public static class Playtester
     /// <summary>What a player does before a frame: decline a revive offer, or play on.</summary>
     public static void Turn(PlaytestPlayer player)
     {
-        if (UIGameReviveMenu.isOn) UIGameReviveMenu.OnClickBtn_NoThank();
+        if (UIGameReviveMenu.isOn) player.Hands.DeclineRevive();
         else player.Act();
     }
 }
