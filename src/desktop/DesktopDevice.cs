@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using SDL;
@@ -32,10 +33,30 @@ internal sealed unsafe class DesktopDevice : IDevice
         if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"Could not open {address.Host}: {SDL_GetError()}");
     }
 
-    /// <summary>The desktop has no reminder service of ours, so the log keeps what a phone would have shown.</summary>
-    public void Notify(string title, string message) => Log.Info($"Reminder: {title}: {message}");
+    /// <summary>
+    /// Shows a reminder through the desktop's notification tool where there is one; the log keeps it either way.
+    /// The words go to the tool as arguments, never through a shell.
+    /// </summary>
+    public void Notify(string title, string message)
+    {
+        Log.Info($"Reminder: {title}: {message}");
+        if (!OperatingSystem.IsLinux() || FindOnPath("notify-send") is not { } tool) return;
+        try
+        {
+            using Process? shown = Process.Start(new ProcessStartInfo(tool) { ArgumentList = { "--app-name=Korvanta", title, message }, UseShellExecute = false });
+        }
+        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"Could not show a reminder: {failure.Message}");
+        }
+    }
 
     public void Quit() => QuitAsked = true;
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
 
     private static string ReadLanguage()
     {

@@ -28,7 +28,7 @@ public abstract class PlaytestPlayer
         Level = LevelSource.Read($"Level_{level}", ContentLibrary.Current);
         Grid = new LevelGrid(Level, LevelBuilder.TileSize);
         List<Vector3> road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
-        Tiles = [.. Grid.Find('#').Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
+        Tiles = [.. "#abcdefghijklmnopqrstuvwxyz".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
         MazeTiles = [.. MazeOrder()];
         Start();
     }
@@ -49,10 +49,13 @@ public abstract class PlaytestPlayer
         if (kind is null || ResourceManager.HasSufficientResource(kind.stats[0].cost) != -1) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
+            // A tile that forbids this family stays free for another.
             Vector2 pointer = HeadlessHost.PointOf(tile);
-            if (BuildManager.CheckBuildPoint(pointer, -1, -1) != _TileStatus.Available)
+            _TileStatus status = BuildManager.CheckBuildPoint(pointer, -1, kind.prefabID);
+            if (status != _TileStatus.Available)
             {
-                used.Add(tile);
+                if (BuildManager.CheckBuildPoint(pointer, -1, -1) != _TileStatus.Available) used.Add(tile);
+                BuildManager.ClearBuildPoint();
                 continue;
             }
 

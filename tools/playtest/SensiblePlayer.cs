@@ -12,7 +12,7 @@ public sealed class SensiblePlayer : PlaytestPlayer
 
     protected override void Start()
     {
-        bool flyers = Level.Waves.Any(wave => wave.SubWaves.Any(sub => sub.Creep == "flyer"));
+        bool flyers = Level.Creeps.Contains("flyer");
         mix = ["Gun Tower 1", "Bomb Tower 1", "Gun Tower 1", "Laser Tower 1", "Slow Tower 1", .. flyers ? (string[])["Flak Tower 1"] : []];
     }
 

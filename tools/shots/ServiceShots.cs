@@ -56,13 +56,11 @@ public static class ServiceShots
         })),
     ];
 
-    // The start scene, with the long-lived services and a settings holder, once the first ads have loaded.
+    // The start scene, with the long-lived objects, once the first ads have loaded.
     private static void WithServices(ShotStage stage)
     {
         stage.Open("1.LoadingScene");
         Template.Copy(Template.Load("Long-lived"));
-        new SceneObject("Configure").Add<Configure>();
-        new SceneObject("Player").Add<PlayerInfo>();
         stage.Seconds(1.2f);
     }
 }

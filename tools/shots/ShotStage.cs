@@ -61,9 +61,11 @@ public sealed class ShotStage : IDisposable
     }
 
     /// <summary>Clicks the middle of an interface object, by its name or an "Ancestor/Name" path.</summary>
-    public void Click(string path)
+    public void Click(string path) => Click(HeadlessHost.PointOf(path));
+
+    /// <summary>Clicks a screen point.</summary>
+    public void Click(Vector2 point)
     {
-        Vector2 point = HeadlessHost.PointOf(path);
         Play(new InputEvent.MouseMoved(point, Vector2.Zero));
         Play(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
         Play(new InputEvent.MouseButtonChanged(MouseButton.Left, false));

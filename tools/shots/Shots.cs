@@ -64,6 +64,7 @@ public static class Shots
             stage.Seconds(0.2f);
         }),
         .. BattleShots.All,
+        .. BattleScreenShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,
     ];
@@ -83,6 +84,10 @@ public static class Shots
     {
         stage.Open("1.LoadingScene");
         stage.Until(() => Scene.Name == "2.HomeScene");
-        stage.Seconds(1.5f);
+        stage.Seconds(1);
+
+        // The first visit of a run may show an interstitial, which has a picture of its own.
+        if (Scene.Find("House Interstitial(Clone)") is not null) stage.Click("House Interstitial(Clone)/Close");
+        stage.Seconds(0.5f);
     }
 }

@@ -61,6 +61,7 @@ public sealed partial class GameControl
         if (Scene.Find("UIObject") is { } old) old.Destroy();
         if (!Template.Exists(Configure.UIObjectPrefab())) return;
         objUIObject = Template.Copy(Template.Load(Configure.UIObjectPrefab()));
+        objUIObject.Name = "UIObject";
         objUIObject.Transform.LocalPosition = Vector3.Zero;
         objUIObject.Transform.LocalScale = Vector3.One;
         if (objUIObject.Transform.FindChild("MainCanvas")?.Object.Find<Canvas>() is { } canvas) canvas.Camera = Camera.Main;

@@ -48,9 +48,10 @@ public sealed partial class UI
         EndMenu(playerWon);
     }
 
-    // The end-of-battle menus come with the menus' templates.
     private static void EndMenu(bool playerWon)
     {
+        if (playerWon) UIGameWinMenu.Show();
+        else UIGameOverMenu.Show();
     }
 
     // A frame late, so that the release that ends target mode is not also taken as a tap.

@@ -4,6 +4,9 @@ public sealed partial class UIBuildButton
 {
     private const float PieCutoff = 120, PieSize = 45;
 
+    // The heads-up display's band along the top, and the room kept at the screen's edges.
+    private const float TopBand = 80, ScreenMargin = 8;
+
     /// <summary>
     /// Screen points around a tile for a number of buttons: one above, two beside, more on a circle that leaves a gap
     /// of the cutoff's angle straight below.
@@ -27,11 +30,32 @@ public sealed partial class UIBuildButton
         return points;
     }
 
+    // A tile by the edge of the view would push its pie off the screen or under the top bar: the whole pie moves in.
+    private Vector3 KeepOnScreen(List<Vector3> points)
+    {
+        if (points.Count == 0 || activeButtonList[0].rootObj?.Find<Rect>() is not { } rect) return Vector3.Zero;
+        Vector2 half = rect.Extent / 2 + new Vector2(ScreenMargin);
+        float low = points.Min(point => point.X), high = points.Max(point => point.X), bottom = points.Min(point => point.Y), top = points.Max(point => point.Y);
+        float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));
+        float y = Math.Max(0, half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
+        return new Vector3(x, y, 0);
+    }
+
     private static Transform MakePivot()
     {
         SceneObject pivot = new("PiePosDummy");
         pivot.KeepAcrossScenes();
         return pivot.Transform;
+    }
+
+    // Prices change with perks, so each opening asks the previews again.
+    private void ShowPrices()
+    {
+        for (int i = 0; i < buttonList.Count && i < BuildManager.GetTowerListCount(); i++)
+        {
+            List<int> cost = BuildManager.GetSampleTower(i).GetCost(0);
+            buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        }
     }
 
     private void UpdateActiveBuildButtonList()
@@ -47,6 +71,9 @@ public sealed partial class UIBuildButton
         if (UI.UseDragNDrop() || buildInfo is null || Camera.Main is not { } camera) return;
         Vector3 screen = camera.ToScreen(buildInfo.position) with { Z = 0 };
         List<Vector3> points = GetPieMenuPos(activeButtonList.Count, screen, PieCutoff, (int)PieSize);
-        for (int i = 0; i < activeButtonList.Count && i < points.Count; i++) activeButtonList[i].rootT?.LocalPosition = points[i];
+        Vector3 shift = KeepOnScreen(points);
+
+        // The buttons are anchored for the bar, so the pie places them on the screen itself, which is the canvas's space.
+        for (int i = 0; i < activeButtonList.Count && i < points.Count; i++) activeButtonList[i].rootT?.Position = points[i] + shift;
     }
 }

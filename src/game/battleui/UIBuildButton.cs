@@ -72,7 +72,9 @@ public sealed partial class UIBuildButton : Component
         Log.Info("--------------------- Show");
         buildInfo = BuildManager.GetBuildInfo();
         UpdateActiveBuildButtonList();
+        ShowPrices();
         UpdateBuildButtonPos();
+        Transform.FindChild("Bar")?.Object.Active = UI.UseDragNDrop();
         isOn = true;
         Panel.Active = true;
     }
@@ -98,6 +100,11 @@ public sealed partial class UIBuildButton : Component
 
     private SceneObject Panel => thisObj ?? Object;
 
+    private void Press(SceneObject root, bool down)
+    {
+        if (down == UI.UseDragNDrop()) OnTowerButton(Pointers.Selected ?? root);
+    }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -115,15 +122,23 @@ public sealed partial class UIBuildButton : Component
             buttonList[i].imageIcon?.Sprite = towers[i].iconSprite;
             Bind(buttonList[i]);
         }
+
+        // The pie opens on a tile, so it starts closed; the bar stays where it is. Only its own panel closes here: the
+        // tower panel has a first frame of its own to come.
+        if (UI.UseDragNDrop()) return;
+        isOn = false;
+        Panel.Active = false;
     }
 
     protected override void OnFrame() => UpdateBuildButtonPos();
 
     // A button builds as it is pressed in drag-and-drop mode, so that the same touch can drag; otherwise on a click.
+    // The mode is asked at the press, so that it may change during the battle.
     private void Bind(LudoraButton entry)
     {
         if (entry.button is not { } button || entry.rootObj is not { } root) return;
-        (UI.UseDragNDrop() ? button.OnDown : button.OnClick).Add(() => OnTowerButton(Pointers.Selected ?? root));
+        button.OnDown.Add(() => Press(root, true));
+        button.OnClick.Add(() => Press(root, false));
         button.OnEnter.Add(() => OnHoverTowerButton(root));
         button.OnLeave.Add(() => OnExitHoverButton(root));
     }

@@ -44,6 +44,8 @@ public sealed partial class UIHUD
     // The pause menu's panel comes with the menus; until then pausing only stops time.
     private static void PauseMenu(bool show)
     {
+        if (show) UIPauseMenu.Show();
+        else UIPauseMenu.Hide();
     }
 
     // The toggle's picture is its icon, when it has one.

@@ -50,7 +50,8 @@ public sealed partial class UITowerInfo
             frame?.Active = false;
         }
 
-        Hide();
+        // Another panel may have shown or hidden it before its own first frame came.
+        if (currentTower is null) Hide();
     }
 
     // The controls follow the tower; the frame changes sides only when the tower crosses the middle of the screen.

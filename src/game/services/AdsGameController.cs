@@ -16,7 +16,7 @@ public sealed class AdsGameController : Component
     /// <summary>Chooses a promoted game and shows the popup.</summary>
     public void OpenAdsGame()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         PromotedAppItemInfo[] items = AGAssetsStorage.Instance?.m_pStructItem ?? [];
         PromotionChoice.Show(items, m_ImgSS, m_txName, objEmpty, ref m_strName, ref m_strPackName);
         if (objAdsGameComponent is not null) objAdsGameComponent.Active = true;
@@ -26,20 +26,20 @@ public sealed class AdsGameController : Component
 
     public void OnClickBtn_Yes()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         if (m_strPackName.Length > 0) StorePage.Open(m_strPackName);
     }
 
     /// <summary>The No button quits the game, as its label says.</summary>
     public void OnClickBtn_No()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         Device.Current.Quit();
     }
 
     public void OnClickBtn_Close()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         DisableAdsGame();
     }
 
@@ -48,11 +48,7 @@ public sealed class AdsGameController : Component
         if (objAdsGameComponent is not null) objAdsGameComponent.Active = false;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists()) Object.Destroy();
-        else Instance = this;
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: false);
 }
 
 /// <summary>The native promotion panel: a game chosen at random each time the panel shows.</summary>
@@ -70,7 +66,7 @@ public sealed class AdsNativeGameController : Component
 
     public void OnClickBtn_Yes()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         if (m_strPackName.Length > 0) StorePage.Open(m_strPackName);
     }
 

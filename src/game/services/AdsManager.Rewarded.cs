@@ -74,7 +74,7 @@ public sealed partial class AdsManager
         awaited = null;
 
         // The marker belongs to the scene that asked: a scene change means the battle it was for is over.
-        bool battleGoesOn = request.Marker.Exists();
+        bool battleGoesOn = request.Marker.Exists() && !(GameControl.instance.Exists() && GameControl.IsGameOver());
         if (request.Marker.Exists()) request.Marker.Destroy();
         if (!battleGoesOn)
         {

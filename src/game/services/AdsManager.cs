@@ -65,17 +65,7 @@ public sealed partial class AdsManager : Component
 
     public static AdsManager Instance => m_instance!;
 
-    protected override void OnCreate()
-    {
-        if (!m_instance.Exists()) m_instance = this;
-        else
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => Singleton.Claim(ref m_instance, this, keep: true);
 
     protected override void OnFirstFrame()
     {

@@ -53,11 +53,7 @@ public sealed class AGAssetsStorage : AssetsStorage<AGAppItemInfo>
     public void SetDataForStruct(int iIndex, Sprite? spriteTmp, string strNameTmp, string strPackTmp) =>
         Fill(iIndex, new AGAppItemInfo { spriteSS = spriteTmp, strName = strNameTmp, strPack = strPackTmp });
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists()) Object.Destroy();
-        else Instance = this;
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: false);
 }
 
 /// <summary>The games of the native promotion panel.</summary>
@@ -70,11 +66,7 @@ public sealed class NAVAssetsStorage : AssetsStorage<NAVAppItemInfo>
     public void SetDataForStruct(int iIndex, Sprite? spriteTmp, string strNameTmp, string strPackTmp) =>
         Fill(iIndex, new NAVAppItemInfo { spriteSS = spriteTmp, strName = strNameTmp, strPack = strPackTmp });
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists()) Object.Destroy();
-        else Instance = this;
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: false);
 }
 
 /// <summary>The rows of the more-games list.</summary>
@@ -85,9 +77,5 @@ public sealed class MGAssetsStorage : AssetsStorage<MGAppItemInfo>
     public void SetDataForStruct(int iIndex, Sprite? spriteTmp, string strNameTmp, string strDesTmp, string strPackTmp) =>
         Fill(iIndex, new MGAppItemInfo { spriteIcon = spriteTmp, strName = strNameTmp, strDescription = strDesTmp, strPack = strPackTmp });
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists()) Object.Destroy();
-        else Instance = this;
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: false);
 }

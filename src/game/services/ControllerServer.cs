@@ -38,17 +38,7 @@ public sealed partial class ControllerServer : Component
         MoreGameController.Instance?.EnableMoreGame();
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: true);
 
     protected override void OnFirstFrame()
     {

@@ -119,15 +119,5 @@ public sealed class LanguageHelp : Component
         settings.dialog_rate_fivestar3 = texts.GetValueOrDefault("dialog_rate_fivestar3", settings.dialog_rate_fivestar3);
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => Singleton.Claim(ref Instance, this, keep: true);
 }

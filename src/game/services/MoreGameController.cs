@@ -26,14 +26,7 @@ public sealed class MoreGameController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        DisableMoreGame();
+        if (Singleton.Claim(ref Instance, this, keep: false)) DisableMoreGame();
     }
 
     private void OpenMoreGame()
@@ -74,7 +67,7 @@ public sealed class MGItemManager : Component
 
     public void OnClickItem()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         Log.Info("CLick Android");
         if (m_strPackage.Length > 0) StorePage.Open(m_strPackage);
     }

@@ -62,7 +62,7 @@ public sealed class RatePopupController : Component
     {
         if (closing) return;
         closing = true;
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         Start(Closing());
         OnOpenLevelPopup();
     }

@@ -13,3 +13,16 @@ public static class StorePage
         else ShortNotice.Show("The store's address is not set.");
     }
 }
+
+/// <summary>Starts a mail to the support address, or says in a short notice that it is not set.</summary>
+public static class SupportMail
+{
+    public static Uri? AddressOf(string subject) =>
+        ServiceSettings.Current.SupportMail is { } mail ? new Uri($"mailto:{mail}?subject={Uri.EscapeDataString(subject)}") : null;
+
+    public static void Open(string subject)
+    {
+        if (AddressOf(subject) is { } address) Device.Current.OpenAddress(address);
+        else ShortNotice.Show("The support address is not set.");
+    }
+}

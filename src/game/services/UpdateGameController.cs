@@ -21,20 +21,20 @@ public sealed class UpdateGameController : Component
 
     public void OnClickBtn_UPDATEGAME()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         StorePage.Open(Device.Current.PackageId);
     }
 
     public void OnClickBtnPopup_UpdateNow()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         StorePage.Open(Device.Current.PackageId);
         if (objPopupUpdate is not null) objPopupUpdate.Active = false;
     }
 
     public void OnClickBtnPopup_NoThanks()
     {
-        ClickSound.Play();
+        SoundsManager.Instance?.PlaySound_Click();
         if (objPopupUpdate is not null) objPopupUpdate.Active = false;
     }
 

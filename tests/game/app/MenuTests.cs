@@ -82,4 +82,40 @@ public sealed class MenuTests
         host.Frames(1);
         Assert.Equal("3.SeLectLevelScene", Scene.Name);
     }
+
+    [Fact]
+    public void TheMixHasMusicAndEffectsWithoutClippingAndIsSilentWithBothSwitchesOff()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        float[] buffer = new float[2 * Mixer.SampleRate / 10];
+        float Listen(float seconds)
+        {
+            float peak = 0;
+            for (int i = 0; i < seconds * 10; i++)
+            {
+                host.Frames(6);
+                host.Run.Mixer.Mix(buffer);
+                peak = Math.Max(peak, buffer.Max(MathF.Abs));
+            }
+
+            return peak;
+        }
+
+        Assert.InRange(Listen(2), 0.01f, 0.99f);
+        SoundsManager.Click();
+        SFXManager.Instance!.PlaySoundTower_Gun();
+        SFXManager.Instance.PlaySoundTower_Boomb();
+        Assert.InRange(Listen(1), 0.01f, 0.99f);
+
+        // The effects alone, then nothing at all.
+        host.Click("Switches/Music");
+        Listen(0.5f);
+        SoundsManager.Click();
+        SFXManager.Instance.PlaySoundTower_Boomb();
+        Assert.InRange(Listen(1), 0.005f, 0.99f);
+        host.Click("Switches/Sound");
+        SoundsManager.Click();
+        SFXManager.Instance.PlaySoundTower_Gun();
+        Assert.Equal(0, Listen(1));
+    }
 }

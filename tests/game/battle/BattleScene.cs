@@ -9,7 +9,7 @@ public static class BattleScene
     private static readonly ContentFiles Shipped = ContentFiles.BesideProgram();
 
     /// <summary>Starts a run whose level 99 has this map and these wave rows, and opens it.</summary>
-    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null)
+    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null, IDataFolder? folder = null)
     {
         string level = $"""
             life: {life}
@@ -20,7 +20,7 @@ public static class BattleScene
             waves:
             {string.Join("\n", waves.Select(row => $"  - {row}"))}
             """;
-        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With("levels/99.yaml", level), Seed = seed });
+        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With("levels/99.yaml", level), Seed = seed, DataFolder = folder ?? new MemoryFolder() });
         try
         {
             if (adjust is null)

@@ -63,23 +63,18 @@ public sealed class AdsTests
         HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
         Assert.Equal(0f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
-              Interface:
-                base: Screen
-                children:
-                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
-            """);
-        host.Seconds(0.5f);
+        // A screen with a button at each of the given edges, 0 the bottom and 1 the top.
+        void OpenButtonsAt(params int[] edges)
+        {
+            host.OpenWritten("children: { Interface: { base: Screen, children: { " + string.Join(", ", edges.Select(edge =>
+                $"Button {edge}: {{ base: Text Button, Rect: {{ anchor: [0.5, {edge}], pivot: [0.5, {edge}], size: [200, 40] }} }}")) + " } } }");
+            host.Seconds(0.5f);
+        }
+
+        OpenButtonsAt(0);
         Assert.Equal(1f, banner.Edge);
 
-        host.OpenWritten(Services.Holders + "\n" + """
-              Interface:
-                base: Screen
-                children:
-                  Low: { base: Text Button, Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [200, 40] } }
-                  High: { base: Text Button, Rect: { anchor: [0.5, 1], pivot: [0.5, 1], size: [200, 40] } }
-            """);
-        host.Seconds(0.5f);
+        OpenButtonsAt(0, 1);
         Assert.Null(banner.Edge);
         Assert.Equal(0, banner.Object.Get<Branch>().Opacity);
 

@@ -6,7 +6,7 @@ public sealed class PromotionPanelTests
     {
         HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
-        host.OpenWritten(Services.Holders + "\n" + $"  Screen: {{ base: {screen} }}");
+        host.OpenWritten("children:\n" + $"  Screen: {{ base: {screen} }}");
         return host;
     }
 

@@ -26,7 +26,7 @@ public sealed class RatingTests
         using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Configure.instance!.m_iNumLevelPlayed = 5;
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
-        host.OpenWritten(Services.Holders + "\n  Map: { ControlReviewSelectScene: {} }");
+        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
         host.Seconds(0.9f);
         Assert.Null(Scene.Find<RatePopupController>());
         host.Seconds(0.2f);
@@ -39,7 +39,7 @@ public sealed class RatingTests
         Assert.Null(Scene.Find<RatePopupController>());
 
         // Model 1 asks once in a run.
-        host.OpenWritten(Services.Holders + "\n  Map: { ControlReviewSelectScene: {} }");
+        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
         host.Seconds(1.5f);
         Assert.Null(Scene.Find<RatePopupController>());
     }

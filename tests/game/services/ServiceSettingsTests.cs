@@ -35,10 +35,13 @@ public sealed class ServiceSettingsTests
             Assert.Empty(Scene.FindAll<ShortNotice>());
         }
 
-        using (HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }"""))
+        using (HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org", "supportMail": "help@example.org" }"""))
         {
             StorePage.Open("org.example.game&id=evil#x");
-            Assert.Equal("https://store.example.org/store/apps/details?id=org.example.game%26id%3Devil%23x", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+            SupportMail.Open("Korvanta 1.0 & more");
+            Assert.Equal(
+                ["https://store.example.org/store/apps/details?id=org.example.game%26id%3Devil%23x", "mailto:help@example.org?subject=Korvanta%201.0%20%26%20more"],
+                host.Device.OpenedAddresses.Select(address => address.AbsoluteUri));
         }
     }
 

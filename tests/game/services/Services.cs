@@ -1,13 +1,10 @@
 namespace Korvanta.Game.Tests;
 
-/// <summary>A run with the long-lived services, a settings holder and a chosen level, and a settings file if given.</summary>
+/// <summary>A run with the long-lived objects and a settings file, if given.</summary>
 public static class Services
 {
-    public const string Holders = """
-        children:
-          Configure: { Configure: {} }
-          Player: { PlayerInfo: { m_iLevelSelected: 3 } }
-        """;
+    /// <summary>A scene with nothing of its own, beside the long-lived objects.</summary>
+    public const string Holders = "children: {}";
 
     public static HeadlessHost Start(string? settings = null, ScriptedWeb? web = null, MemoryFolder? folder = null, IWeb? network = null)
     {

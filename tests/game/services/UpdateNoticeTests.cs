@@ -13,7 +13,7 @@ public sealed class UpdateNoticeTests
         using HeadlessHost host = Services.Start();
         Configure.instance!.strAppVersion_AND = current;
         (ControllerServer.Instance!.m_strServerVersion_AND, ControllerServer.Instance.m_iServerVersionCode_AND) = ("1.3.0", serverCode);
-        host.OpenWritten(Services.Holders + "\n  Notice: { base: Update Notice }");
+        host.OpenWritten("children:\n  Notice: { base: Update Notice }");
         UpdateGameController notice = Scene.Find<UpdateGameController>()!;
         Assert.Equal(shows, notice.objBtnUpdateGame!.Active);
         Assert.Equal(shows, notice.objPopupUpdate!.Active);

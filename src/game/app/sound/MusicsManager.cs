@@ -13,6 +13,8 @@ public sealed class MusicsManager : SoundPlayer
 
     protected override (string Key, float Fallback) ValueKey => ("MusicValue", 0.2f);
 
+    protected override string SwitchKey => "MUSIC_STATUS";
+
     public void SetMusicOn() => Switch(true);
 
     public void SetMusicOff() => Switch(false);

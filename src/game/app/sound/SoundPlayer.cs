@@ -32,10 +32,14 @@ public abstract class SoundPlayer : Component
         if (m_pAudioSource is { } source && index < arrAudioClip.Count && arrAudioClip[index] is { } clip) source.PlayOnce(clip);
     }
 
+    /// <summary>The switch that silences it, stored as "ON" or "OFF".</summary>
+    protected virtual string SwitchKey => "SOUND_STATUS";
+
     /// <summary>The pause menu's sliders: a value from 0 to 1, applied while the switch is on.</summary>
     protected void SetVolume(float fValue)
     {
-        if (m_pAudioSource is { Volume: > 0 } source) source.Volume = Math.Clamp(fValue, 0, 1);
+        // The switch, not the volume, says whether it may sound: a slider at 0 is not a switch turned off.
+        if (m_pAudioSource is { } source && Preferences.GetString(SwitchKey, "ON") == "ON") source.Volume = Math.Clamp(fValue, 0, 1);
     }
 
     protected override void OnCreate()

@@ -118,7 +118,10 @@ public sealed partial class LevelBuilder
         return 0;
     }
 
-    /// <summary>The sky of the world and a camera that shows the whole island from about 55 degrees above.</summary>
+    /// <summary>
+    /// The sky of the world, and a camera rig that shows the whole island from about 55 degrees above: the camera sits
+    /// behind the rig, which pans and turns over the island, and may zoom in to half its distance or out a little.
+    /// </summary>
     private void AddView()
     {
         LevelWorld world = level.World;
@@ -127,10 +130,18 @@ public sealed partial class LevelBuilder
         const float Pitch = 55, FieldOfView = 38;
         float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         float distance = lens * (1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
-        Vector3 back = Rotations.FromEuler(Pitch, 0, 0).Turn(Maths.Forward) * -distance;
-        SceneObject camera = Child("Main Camera", back + new Vector3(0, 0, -grid.TileSize));
+        SceneObject rig = Child("Camera Rig", new Vector3(0, 0, -grid.TileSize));
+        rig.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
+        rig.Add(new CameraControl
+        {
+            minPosZ = -grid.Depth / 2 - grid.TileSize,
+            maxPosZ = grid.Depth / 2 - grid.TileSize,
+            minZoomDistance = distance / 2,
+            maxZoomDistance = distance * 1.25f,
+        });
+        SceneObject camera = new("Main Camera", rig.Transform);
+        camera.Transform.LocalPosition = new Vector3(0, 0, -distance);
         camera.Tag = Camera.MainTag;
-        camera.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
         camera.Add(new Camera { FieldOfView = FieldOfView });
     }
 }

@@ -96,14 +96,13 @@ public sealed class UIPauseMenu : Component
         Log.Info("Sound 2: " + AudioManager.GetSFXVolume().ToString(CultureInfo.InvariantCulture));
         sliderSFXVolume?.Value = effects * 100;
         sliderMusicVolume?.Value = music * 100;
-
-        // The players start at their switches' levels; the volumes chosen here last time apply in every battle.
-        if (Preferences.Has("SoundFXValue")) SFXManager.Instance?.SetVolumeSound(effects);
-        if (Preferences.Has("MusicValue")) MusicsManager.Instance?.SetVolumeMusic(music);
     }
 
     protected override void OnFirstFrame()
     {
+        // The players start at their switches' levels; the volumes chosen here last time apply in every battle.
+        if (Preferences.Has("SoundFXValue")) SFXManager.Instance?.SetVolumeSound(Preferences.GetFloat("SoundFXValue"));
+        if (Preferences.Has("MusicValue")) MusicsManager.Instance?.SetVolumeMusic(Preferences.GetFloat("MusicValue"));
         OnOptionBackButton();
         Hide();
     }
