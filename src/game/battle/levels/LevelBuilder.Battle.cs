@@ -32,6 +32,7 @@ public sealed partial class LevelBuilder
 
         Child("BuildManager", Vector3.Zero).Add(new BuildManager
         {
+            unavailableTowerIDList = Unoffered(),
             gridSize = TileSize,
             buildPlatforms = [.. platforms],
             indicatorBuildPoint = content.LoadTemplate("Tile Marker"),

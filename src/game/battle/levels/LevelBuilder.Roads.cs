@@ -46,16 +46,29 @@ public sealed partial class LevelBuilder
         return platform;
     }
 
-    private List<int> Forbidden(PadRule rule)
+    private List<int> Forbidden(PadRule rule) => [.. Towers(rule.Forbidden, $"pad '{rule.Tile}' forbids").Select(tower => tower.prefabID)];
+
+    // The towers that the level leaves out of the build buttons: all that its families do not name.
+    private List<int> Unoffered()
+    {
+        if (level.Families.Count == 0) return [];
+        HashSet<UnitTower> offered = [.. Towers(level.Families, "the level offers")];
+        return [.. content.LoadTemplate("DB_Fortrex/TowerDB").Get<TowerDB>().towerList.Where(tower => !offered.Contains(tower)).Select(tower => tower.prefabID)];
+    }
+
+    // The database's towers named by the first word of their names.
+    private IEnumerable<UnitTower> Towers(List<string> names, string saying)
     {
         List<UnitTower> towers = content.LoadTemplate("DB_Fortrex/TowerDB").Get<TowerDB>().towerList;
-        foreach (string name in rule.Forbidden.Where(name => !towers.Exists(tower => rule.Forbids(tower.unitName) && tower.unitName.StartsWith(name, StringComparison.OrdinalIgnoreCase))))
+        foreach (string name in names.Where(name => !towers.Exists(tower => FirstWord(tower) == name)))
         {
-            throw new ContentException($"level {level.Number}: pad '{rule.Tile}' forbids '{name}', which is no tower");
+            throw new ContentException($"level {level.Number}: {saying} '{name}', which is no tower");
         }
 
-        return [.. towers.Where(tower => rule.Forbids(tower.unitName)).Select(tower => tower.prefabID)];
+        return towers.Where(tower => names.Contains(FirstWord(tower)));
     }
+
+    private static string FirstWord(UnitTower tower) => tower.unitName.Split(' ')[0].ToLowerInvariant();
 
     // Greedy: the widest run from the first free tile, grown down while whole rows fit.
     private static IEnumerable<(int, int, int, int)> Rectangles(HashSet<(int Column, int Row)> region)

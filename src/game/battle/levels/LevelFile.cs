@@ -50,6 +50,9 @@ public sealed class LevelFile
 
     public List<PadRule> Pads { get; init; } = [];
 
+    /// <summary>The towers on offer, by the first word of their name; empty for all of them.</summary>
+    public List<string> Families { get; init; } = [];
+
     /// <summary>Waves that the generator makes, where the file has no rows.</summary>
     public GeneratedWaves? Generated { get; init; }
 
@@ -108,6 +111,7 @@ public sealed class LevelFile
             Loops = node["loops"]?.Text.Replace(" ", "", StringComparison.Ordinal) ?? "",
             Towers = node["towers"] is { } towers ? [.. towers.Items.Select(PlacedTower.Read)] : [],
             Pads = pads,
+            Families = node["families"] is { } families ? [.. families.Items.Select(item => item.Text.ToLowerInvariant())] : [],
             Generated = generated,
             Map = rows,
             Waves = waves is null ? [] : [.. waves.Items.Select(WaveRow.Read)],

@@ -30,8 +30,6 @@ public sealed record PadRule(char Tile, List<string> Forbidden)
         return new PadRule(key[0], [.. forbid.Items.Select(item => item.Text.ToLowerInvariant())]);
     }
 
-    /// <summary>True for a tower that may not stand on this pad.</summary>
-    public bool Forbids(string unitName) => Forbidden.Contains(unitName.Split(' ')[0].ToLowerInvariant());
 }
 
 /// <summary>How a level's spawn mode is written: in words, or by the spawner's own names.</summary>

@@ -116,11 +116,12 @@ public sealed class LevelOptionsTests
     }
 
     [Fact]
-    public void PerksFirstPersonAndDraggingAreSwitchedOnByTheLevel()
+    public void PerksFirstPersonDraggingAndTheTowersOnOfferAreTheLevels()
     {
-        using (Open(BattleScene.ShortRoad, "perks: off", "firstPerson: off", "waves: ['1 walker']"))
+        using (Open(BattleScene.ShortRoad, "perks: off", "firstPerson: off", "families: [gun, slow]", "waves: ['1 walker']"))
         {
             Assert.Equal((false, false, false), (PerkManager.IsOn(), FPSControl.ActiveInScene(), UI.UseDragNDrop()));
+            Assert.Equal(["Gun Tower 1", "Slow Tower 1"], BuildManager.GetTowerList().Select(tower => tower.unitName));
         }
 
         using (Open(BattleScene.ShortRoad, "perks: on", "firstPerson: on", "build: drag", "waves: ['1 walker']"))
@@ -134,6 +135,7 @@ public sealed class LevelOptionsTests
     [InlineData("towers: ['gun 1 at 1 1']", "is not on a pad")]
     [InlineData("towers: ['cannon 1 at 3 3']", "there is no tower 'Cannon Tower 1'")]
     [InlineData("pads: { k: { forbid: [ray] } }", "forbids 'ray', which is no tower")]
+    [InlineData("families: [gun, ray]", "offers 'ray', which is no tower")]
     [InlineData("mode: sometimes", "none of the modes")]
     [InlineData("perks: maybe", "neither on nor off")]
     public void AFaultyOptionIsRefusedWithItsCause(string key, string cause)
