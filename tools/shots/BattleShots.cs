@@ -1,9 +1,12 @@
 namespace Korvanta.Tools;
 
-/// <summary>Each level with a battle under way.</summary>
+/// <summary>Each level with a battle under way, named by its number as "level-07".</summary>
 public static class BattleShots
 {
-    public static IEnumerable<Shot> All => Enumerable.Range(1, 3).Select(level => new Shot($"battle-{level}", stage => Battle(stage, level)));
+    public static IEnumerable<Shot> All => ContentFiles.BesideProgram().List("levels", ".yaml")
+        .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), System.Globalization.CultureInfo.InvariantCulture))
+        .Order()
+        .Select(level => new Shot($"level-{level:00}", stage => Battle(stage, level)));
 
     // The sensible player builds and sends waves until creeps are on the road.
     private static void Battle(ShotStage stage, int level)
