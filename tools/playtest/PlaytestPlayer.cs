@@ -40,7 +40,8 @@ public abstract class PlaytestPlayer
     {
     }
 
-    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted();
+    /// <summary>The spawn button starts the battle, and in rounds each round; the battle refuses a round too early.</summary>
+    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted() || SpawnManager.instance.spawnMode == SpawnManager._SpawnMode.Round;
 
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(string template, IEnumerable<Vector3> tiles)

@@ -64,6 +64,7 @@ public sealed partial class LevelBuilder
 
     private Wave Wave(WaveRow row) => new()
     {
+        duration = level.WaveSeconds,
         rscGainList = [row.Reward],
         subWaveList = [.. row.SubWaves.Select(sub => new SubWave
         {

@@ -9,12 +9,12 @@ namespace Korvanta.Game;
 public sealed class LevelFile
 {
     /// <summary>What each character of a map stands for.</summary>
-    public const string Legend = "' ' nothing, '.' ground, 'T' tall scenery, 'R' low scenery, '~' water, '=' road, ':' a looping road's way back, '#' build pad, 'a' to 'z' pads named under 'pads', 'W' pad that creeps cross, 'A' to 'D' gates, 'E' and 'F' gates of air lanes, 'X' the core";
+    public const string Legend = "' ' nothing, '.' ground, 'T' tall scenery, 'R' low scenery, '~' water, '=' road, '+' a crossing that roads go straight over, ':' a looping road's way back, '#' build pad, 'a' to 'z' pads named under 'pads', 'W' pad that creeps cross, 'A' to 'D' gates, 'E' and 'F' gates of air lanes, 'X' the core";
 
     // The levels of the first world, where a player meets the battle before its powers.
     private const int FirstWorld = 15;
 
-    private const string Known = " .TR~=:#WABCDEFX";
+    private const string Known = " .TR~=+:#WABCDEFX";
 
     public required int Number { get; init; }
 
@@ -30,6 +30,9 @@ public sealed class LevelFile
 
     /// <summary>Whether the next wave may be called early; by default everywhere but in rounds.</summary>
     public bool Skip { get; init; } = true;
+
+    /// <summary>Seconds from one wave's start to the next one's, when waves follow by time.</summary>
+    public float WaveSeconds { get; init; } = 10;
 
     /// <summary>Seconds after which the first wave starts by itself, or null for the spawn button.</summary>
     public float? AutoStart { get; init; }
@@ -99,6 +102,7 @@ public sealed class LevelFile
             Gold = Whole(node["gold"], 60),
             Mode = mode,
             Skip = Switch(node["skip"], mode != SpawnManager._SpawnMode.Round),
+            WaveSeconds = node["waveSeconds"] is { } seconds ? WaveRow.Number(seconds.Text, seconds) : 10,
             AutoStart = node["autoStart"] is { } auto ? WaveRow.Number(auto.Text, auto) : null,
             DragAndDrop = node["build"] is { } build ? build.Text switch
             {

@@ -11,7 +11,7 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
 
     public float Depth => level.Depth * tileSize;
 
-    public static bool IsRoadLike(char tile) => tile is '=' or ':' or 'W' or 'X' or (>= 'A' and <= 'F');
+    public static bool IsRoadLike(char tile) => tile is '=' or '+' or ':' or 'W' or 'X' or (>= 'A' and <= 'F');
 
     /// <summary>Gates whose creeps fly straight to the core, over anything.</summary>
     public static bool IsAirGate(char tile) => tile is 'E' or 'F';
@@ -35,7 +35,7 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
 
     /// <summary>
     /// The shortest walk over road-like tiles from a tile to the core, or null when there is none. A looping road's
-    /// way back is only walked from the core, and other gates are never walked through.
+    /// way back is only walked from the core, a crossing only straight over, and other gates are never walked through.
     /// </summary>
     public List<(int Column, int Row)>? Walk((int Column, int Row) from)
     {
@@ -46,6 +46,9 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
             if (level.At(tile.Column, tile.Row) == 'X') return Trace(cameFrom, tile, from);
             foreach ((int dc, int dr) in Steps)
             {
+                // Over a crossing a road goes straight on.
+                (int Column, int Row) came = cameFrom[tile];
+                if (level.At(tile.Column, tile.Row) == '+' && (tile.Column - came.Column, tile.Row - came.Row) != (dc, dr)) continue;
                 (int, int) next = (tile.Column + dc, tile.Row + dr);
                 char on = level.At(next.Item1, next.Item2);
                 if (IsRoadLike(on) && on != ':' && !(on is >= 'A' and <= 'F') && cameFrom.TryAdd(next, tile)) open.Enqueue(next);

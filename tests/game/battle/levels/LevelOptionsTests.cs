@@ -38,9 +38,10 @@ public sealed class LevelOptionsTests
     [Fact]
     public void TheSpawnersModeSkippingAndAutomaticStartAreTheLevels()
     {
-        using (Open(BattleScene.ShortRoad, "mode: continuous", "skip: no", "autoStart: 3", "waves: ['1 walker']"))
+        using (Open(BattleScene.ShortRoad, "mode: continuous", "skip: no", "autoStart: 3", "waveSeconds: 25", "waves: ['1 walker']"))
         {
             SpawnManager spawner = SpawnManager.instance!;
+            Assert.Equal(25, spawner.waveList[0].duration);
             Assert.Equal((SpawnManager._SpawnMode.Continous, false, true, 3f), (spawner.spawnMode, spawner.allowSkip, spawner.autoStart, spawner.autoStartDelay));
             Run.Current.Frame(0.1f);
             Assert.False(spawner.IsSpawningStarted());
@@ -81,6 +82,16 @@ public sealed class LevelOptionsTests
         Assert.True(path.loop);
         Assert.Equal("WP 5,5", path.wpList[path.loopPoint]!.Object.Name);
         Assert.Equal("WP 2,5", path.wpList[^1]!.Object.Name);
+    }
+
+    [Fact]
+    public void RoadsGoStraightOverACrossingEvenWhereTurningWouldBeShorter()
+    {
+        using HeadlessHost host = Open("...A...\n...=...\nB==+==X\n...=..=\n...====", "waves: ['1 walker']");
+        Dictionary<string, int> waypoints = Scene.FindAll<PathTD>().ToDictionary(path => path.Object.Name, path => path.GetPathWPCount());
+
+        Assert.Equal(4, waypoints["Road A"]);
+        Assert.Equal(2, waypoints["Road B"]);
     }
 
     [Fact]
