@@ -9,7 +9,7 @@ public sealed partial class SpawnManager : IContentCheck
     {
         int kinds = ResourceDB.Load().Count;
 
-        // Generated waves are only placeholders until the battle starts and the generator fills them.
+        // Generated waves replace the written ones when the battle starts; only their number counts.
         for (int i = 0; i < (procedurallyGenerateWave ? 0 : waveList.Count); i++)
         {
             Wave wave = waveList[i];

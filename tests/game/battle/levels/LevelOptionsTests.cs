@@ -71,6 +71,9 @@ public sealed class LevelOptionsTests
         Assert.Equal((2f, 0f, 0.9f), (first.overrideMoveSpd, first.overrideShield, first.interval));
         Assert.InRange(first.overrideHP, 17, 23);
         Assert.Contains(waves[3..].SelectMany(wave => wave.subWaveList), sub => sub.unit == Template.Load("Shielded") && sub.overrideShield == 30);
+
+        // Before the battle starts its waves are only places for the generated ones, which the content check allows.
+        Assert.Empty(host.Run.Content.BuildScene("Level_99").FindAllBelow<SpawnManager>().Single().FindFaults());
     }
 
     [Fact]
