@@ -11,6 +11,7 @@ public static class Program
         {
             CheckCommand.Create(),
             ShotsCommand.Create(),
+            BenchCommand.Create(),
             PlaytestCommand.Create(),
         };
         return root.Parse(args).Invoke();

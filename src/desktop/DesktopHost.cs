@@ -43,7 +43,8 @@ public sealed class DesktopHost : IDisposable
     public (int Width, int Height) PixelSize => window.PixelSize;
 
     /// <summary>Plays until the window closes or the game quits, at 60 frames a second at most.</summary>
-    public void Play(Func<bool> quitAsked)
+    /// <param name="afterFirstFrame">Told once the first frame is on screen; it may ask to stop there.</param>
+    public void Play(Func<bool> quitAsked, Func<bool>? afterFirstFrame = null)
     {
         using SoundOutput? sound = SoundOutput.TryOpen(Run.Mixer);
         bool terminated = false;
@@ -53,33 +54,41 @@ public sealed class DesktopHost : IDisposable
             terminated = true;
         });
 
-        var clock = Stopwatch.StartNew();
-        double last = clock.Elapsed.TotalSeconds;
-        while (true)
+        // Progress is saved on the way out, even when a fault ends the game.
+        try
         {
-            WindowNews news = events.Read(Run);
-            if (news.CloseAsked || terminated) break;
-            if (news.Focused is { } focused) Run.NoticePause(!focused);
-            if (news.Resized) FitScreen();
-
-            double now = clock.Elapsed.TotalSeconds;
-            Run.Frame((float)(now - last));
-            last = now;
-            if (quitAsked()) break;
-            FollowPointerCapture();
-            if (window.IsMinimised)
+            var clock = Stopwatch.StartNew();
+            double last = clock.Elapsed.TotalSeconds;
+            while (true)
             {
-                Thread.Sleep(50);
-                continue;
+                WindowNews news = events.Read(Run);
+                if (news.CloseAsked || terminated) break;
+                if (news.Focused is { } focused) Run.NoticePause(!focused);
+                if (news.Resized) FitScreen();
+
+                double now = clock.Elapsed.TotalSeconds;
+                Run.Frame((float)(now - last));
+                last = now;
+                if (quitAsked()) break;
+                FollowPointerCapture();
+                if (window.IsMinimised)
+                {
+                    Thread.Sleep(50);
+                    continue;
+                }
+
+                Draw();
+                window.Swap();
+                if (afterFirstFrame?.Invoke() == true) break;
+                afterFirstFrame = null;
+                double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
+                if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
             }
-
-            Draw();
-            window.Swap();
-            double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
-            if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
         }
-
-        Run.NoticeQuit();
+        finally
+        {
+            Run.NoticeQuit();
+        }
     }
 
     /// <summary>Reads the waiting events and advances one frame by a fixed span, for tools that step by hand.</summary>
@@ -96,6 +105,23 @@ public sealed class DesktopHost : IDisposable
         var box = new Letterbox(window.PixelSize.Width, window.PixelSize.Height);
         world.Draw(box);
         painter.Paint(box);
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => window.Swap();
+
+    /// <summary>Clears the window and nothing more: the cost of a frame that draws nothing.</summary>
+    public void DrawBlank()
+    {
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Whether a swap waits for the display.</summary>
+    public bool WaitsForDisplay
+    {
+        set => Window.WaitsForDisplay = value;
     }
 
     /// <summary>Draws the current frame and writes it as a PNG.</summary>

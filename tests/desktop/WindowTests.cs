@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Korvanta.Desktop.Tests;
 
-public sealed class WindowTests : IClassFixture<VirtualDisplay>
+public sealed partial class WindowTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay display;
 
@@ -11,8 +11,9 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
     private static string Game => Path.Combine(AppContext.BaseDirectory, "korvanta.dll");
 
     [Fact]
-    public void ClicksInTheRealWindowLeadFromHomeIntoTheFirstBattle()
+    public void ClicksInTheRealWindowLeadFromHomeIntoTheFirstBattleAndBuildATower()
     {
+        (Vector2 tile, Vector2 button) = FirstBuild();
         string home = Directory.CreateTempSubdirectory("korvanta-window-").FullName;
         using Process game = StartGame(home, display);
         try
@@ -41,6 +42,13 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
             display.Run("xdotool", $"mousemove --window {window} 760 660 click 1");
             Until(() => File.ReadAllText(log).Contains("Scene \"Level_1\" opens"));
 
+            // A pad beside the road, then the first tower of the pie around it.
+            Thread.Sleep(1500);
+            display.Run("xdotool", $"mousemove --window {window} {tile.X:0} {tile.Y:0} click 1");
+            Thread.Sleep(500);
+            display.Run("xdotool", $"mousemove --window {window} {button.X:0} {button.Y:0} click 1");
+            Until(() => File.ReadAllText(log).Contains("Play PushTowerIntoPos"));
+
             // A second copy on the same data folder would overwrite the first one's progress.
             using Process second = StartGame(home, display);
             Assert.True(second.WaitForExit(20_000));
@@ -65,6 +73,25 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>
         Assert.StartsWith("Korvanta needs a display", said.Trim());
         Assert.Single(said.Trim().Split('\n'));
     }
+
+    /// <summary>Where, in window pixels, the first battle shows a free pad tile, and the pie's first tower once it is chosen.</summary>
+    private static (Vector2 Tile, Vector2 Button) FirstBuild()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        host.Open("Level_1");
+        host.Frames(2);
+        float grid = BuildManager.GetGridSize();
+        Vector2 tile = Scene.FindAll<PlatformTD>().Where(pad => !pad.walkable)
+            .SelectMany(pad => Enumerable.Range(0, (int)(pad.Transform.LocalScale.X / grid)).Select(i => pad.Transform.Position + new Vector3(((-pad.Transform.LocalScale.X / 2) + (grid / 2)) + (i * grid), 0, 0)))
+            .Select(HeadlessHost.PointOf)
+            .First(point => BuildManager.CheckBuildPoint(point) == _TileStatus.Available);
+        BuildManager.ClearBuildPoint();
+        host.Click(tile);
+        Vector2 button = HeadlessHost.PointOf("Tower 1");
+        return (Pixel(tile), Pixel(button));
+    }
+
+    private static Vector2 Pixel(Vector2 point) => new(point.X, Screen.Height - point.Y);
 
     private static Process StartGame(string home, VirtualDisplay display, Dictionary<string, string?>? environment = null)
     {

@@ -8,6 +8,6 @@ public sealed class LazyPlayer : PlaytestPlayer
     public override void Act()
     {
         if (built < 3 && Build("Gun Tower 1", Tiles)) built++;
-        if (CanStartWave() && built == 3) SpawnManager.Spawn();
+        if (CanStartWave() && built == 3) Hands.SendWave();
     }
 }

@@ -10,6 +10,9 @@ public abstract class PlaytestPlayer
 
     private readonly HashSet<Vector3> used = [];
 
+    /// <summary>What carries the player's choices to the battle.</summary>
+    public PlaytestHands Hands { get; init; } = new();
+
     protected LevelFile Level { get; private set; } = null!;
 
     protected LevelGrid Grid { get; private set; } = null!;
@@ -50,33 +53,27 @@ public abstract class PlaytestPlayer
         if (kind is null || ResourceManager.HasSufficientResource(kind.stats[0].cost) != -1) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
-            // A tile that forbids this family stays free for another.
+            // A free tile that forbids this family stays free for another.
             Vector2 pointer = HeadlessHost.PointOf(tile);
-            _TileStatus status = BuildManager.CheckBuildPoint(pointer, -1, kind.prefabID);
-            if (status != _TileStatus.Available)
-            {
-                if (BuildManager.CheckBuildPoint(pointer, -1, -1) != _TileStatus.Available) used.Add(tile);
-                BuildManager.ClearBuildPoint();
-                continue;
-            }
-
-            string failure = BuildManager.BuildTower(kind);
+            bool forbidden = BuildManager.CheckBuildPoint(pointer, -1, kind.prefabID) != _TileStatus.Available
+                && BuildManager.CheckBuildPoint(pointer, -1, -1) == _TileStatus.Available;
             BuildManager.ClearBuildPoint();
+            if (forbidden) continue;
             used.Add(tile);
-            if (failure == "") return true;
+            if (Hands.Build(kind, pointer)) return true;
         }
 
         return false;
     }
 
     /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>
-    protected static bool Upgrade(IEnumerable<UnitTower> towers)
+    protected bool Upgrade(IEnumerable<UnitTower> towers)
     {
         foreach (UnitTower tower in towers)
         {
             if (tower._IsInConstruction() || tower.ReadyToBeUpgrade() == 0) continue;
             if (ResourceManager.HasSufficientResource(tower.GetCost(0)) != -1) continue;
-            if (tower.Upgrade(0) == "") return true;
+            if (Hands.Upgrade(tower)) return true;
         }
 
         return false;

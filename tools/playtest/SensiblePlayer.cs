@@ -25,7 +25,7 @@ public sealed class SensiblePlayer : PlaytestPlayer
         bool bought = Spend() || Upgrade(Towers.OrderByDescending(tower => tower.GetLevel() == 1 ? 1 : 0));
 
         // The first wave goes once the starting gold is spent.
-        if (CanStartWave() && !bought && Towers.Count > 0) SpawnManager.Spawn();
+        if (CanStartWave() && !bought && Towers.Count > 0) Hands.SendWave();
     }
 
     private bool Spend()

@@ -32,6 +32,13 @@ public static class BattleScreenShots
         new("battle-tower", stage => Selected(stage, tiles => tiles[tiles.Count / 2])),
         new("battle-tower-left", stage => Selected(stage, tiles => tiles[0])),
         new("battle-tower-right", stage => Selected(stage, tiles => tiles[^1])),
+        new("battle-pause-over-tower", stage =>
+        {
+            Selected(stage, tiles => tiles[0]);
+            stage.Click("Speed");
+            stage.Click("Pause");
+            stage.Seconds(0.5f);
+        }),
     ];
 
     private static void Open(ShotStage stage)

@@ -1,8 +1,9 @@
 namespace Korvanta.Tools;
 
-/// <summary>Each level with a battle under way, named by its number as "level-07".</summary>
+/// <summary>Each level with a battle under way.</summary>
 public static class BattleShots
 {
+    /// <summary>"level-01" and on, one for each level file.</summary>
     public static IEnumerable<Shot> All => ContentFiles.BesideProgram().List("levels", ".yaml")
         .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), System.Globalization.CultureInfo.InvariantCulture))
         .Order()
@@ -19,5 +20,9 @@ public static class BattleShots
             Playtester.Turn(player);
             stage.Frames(1);
         }
+
+        // The player's last upgrade leaves its tower selected; the picture is of the battle.
+        UI.ClearSelectedTower();
+        stage.Frames(1);
     }
 }

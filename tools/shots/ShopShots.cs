@@ -5,7 +5,13 @@ public static class ShopShots
 {
     public static readonly Shot[] All =
     [
-        Page("shop-gold", shop => shop.ClickGoldTower()),
+        Page("shop-gold", shop =>
+        {
+            // A card bought to its last level shows how a finished upgrade looks.
+            Preferences.SetInt("iLevelOtmGold", 4);
+            shop.Init();
+            shop.ClickGoldTower();
+        }),
         Page("shop-gun", shop =>
         {
             shop.ClickGunTower();

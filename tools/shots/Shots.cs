@@ -30,6 +30,7 @@ public static class Shots
         new("map", stage =>
         {
             Map(stage, guideSeen: true);
+            stage.Click("Level 1");
             stage.Seconds(1);
         }),
         new("gift", stage =>
@@ -65,6 +66,7 @@ public static class Shots
         }),
         .. BattleShots.All,
         .. BattleScreenShots.All,
+        .. MenuShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,
     ];

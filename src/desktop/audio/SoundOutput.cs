@@ -62,7 +62,17 @@ internal sealed unsafe class SoundOutput : IDisposable
                 continue;
             }
 
-            mixer.Mix(chunk);
+            try
+            {
+                mixer.Mix(chunk);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // A fault in the mix silences the game; it never takes it down.
+                Log.Error($"Sound stops: {failure}");
+                return;
+            }
+
             fixed (float* samples = chunk) SDL_PutAudioStreamData(stream, (nint)samples, chunkBytes);
         }
     }

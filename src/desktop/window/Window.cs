@@ -61,6 +61,12 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
+    /// <summary>Whether a swap waits for the display; off, frames come as fast as they are drawn.</summary>
+    public static bool WaitsForDisplay
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     public static nint ProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
     public void Swap() => SDL_GL_SwapWindow(window);

@@ -7,7 +7,7 @@ public sealed class Configure : Component, IApplicationListener
     public static Configure? instance;
 
     /// <summary>Version name, a dash, version code.</summary>
-    public string strAppVersion_AND = "1.0.0-1";
+    public string strAppVersion_AND = "";
     public bool bMapScene_Show_MenuRate = true;
     public int iMapScene_Show_Model = 1;
     public int iMapScene_ShowRate_TimeNumber = 5;

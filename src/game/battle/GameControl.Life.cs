@@ -94,7 +94,9 @@ public sealed partial class GameControl
     {
         playerLife = Math.Max(0, playerLife - creep.lifeCost);
         onLifeE?.Invoke(-creep.lifeCost);
-        if (playerLife > 0 || ended) return;
+
+        // Creeps that arrive with the one that took the last life leave the outcome to the open revive offer.
+        if (playerLife > 0 || ended || reviveOpen) return;
         if (m_iReviveCount > 0)
         {
             ShowGameOverResult();

@@ -35,7 +35,8 @@ public sealed partial class GameControl
         Physics.IgnoreContacts(LayerManager.LayerShootObject(), LayerManager.LayerShootObject());
         if (capLife) playerLife = Math.Min(playerLife, GetPlayerLifeCap());
         if (enableLifeGen) Start(RegenerateLife());
-        Log.Info("START_LEVEL_" + PlayerInfo.GetLevelSelect().ToString(CultureInfo.InvariantCulture));
+        AdsManager.m_instance?.SetCurrentScreen();
+        Analytics.Progression(ProgressionStatus.Start, "START_LEVEL_" + PlayerInfo.GetLevelSelect().ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void OnActivate()

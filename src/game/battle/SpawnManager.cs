@@ -93,6 +93,9 @@ public sealed partial class SpawnManager : Component
 
     public static int GetCurrentWaveID() => instance!.currentWaveID;
 
+    /// <summary>The furthest level that the player has opened.</summary>
+    public static int GetCurActiveLevel() => LoadDataManager.Instance!.m_iCurActiveLevel;
+
     public bool IsSpawningStarted() => currentWaveID >= 0;
 
     protected override void OnCreate() => instance = this;

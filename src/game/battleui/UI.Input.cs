@@ -2,6 +2,11 @@ namespace Korvanta.Game;
 
 public sealed partial class UI
 {
+    // A finger that wanders further than this before it lifts has dragged the camera, and has not tapped.
+    private const float TapSlop = 8;
+
+    private bool touchWandered;
+
     // One tap a frame at most: a finger when exactly one is down (acting as it lifts), else the mouse (acting as its button goes down).
     protected override void OnFrame()
     {
@@ -10,9 +15,10 @@ public sealed partial class UI
         if (Input.Touches.Count == 1)
         {
             Touch touch = Input.Touches[0];
+            touchWandered = touch.Phase != TouchPhase.Began && (touchWandered || Vector2.Distance(touch.Position, touch.Start) > TapSlop);
             if (UIUtilities.IsCursorOnUI(touch.Finger)) return;
             if (followsCursor) BuildManager.SetIndicator(touch.Position);
-            if (touch.Phase == TouchPhase.Ended) Tap(touch.Position);
+            if (touch.Phase == TouchPhase.Ended && !touchWandered) Tap(touch.Position);
             return;
         }
 

@@ -4,8 +4,8 @@ public sealed partial class UIBuildButton
 {
     private const float PieCutoff = 120, PieSize = 45;
 
-    // The heads-up display's band along the top, and the room kept at the screen's edges.
-    private const float TopBand = 80, ScreenMargin = 8;
+    // The heads-up display's band along the top, the banner's along the bottom, and the room kept at the screen's edges.
+    private const float TopBand = 80, BottomBand = 56, ScreenMargin = 8;
 
     /// <summary>
     /// Screen points around a tile for a number of buttons: one above, two beside, more on a circle that leaves a gap
@@ -37,7 +37,7 @@ public sealed partial class UIBuildButton
         Vector2 half = rect.Extent / 2 + new Vector2(ScreenMargin);
         float low = points.Min(point => point.X), high = points.Max(point => point.X), bottom = points.Min(point => point.Y), top = points.Max(point => point.Y);
         float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));
-        float y = Math.Max(0, half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
+        float y = Math.Max(0, BottomBand + half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
         return new Vector3(x, y, 0);
     }
 

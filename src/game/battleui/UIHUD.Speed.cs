@@ -20,11 +20,11 @@ public sealed partial class UIHUD
         {
             case GameControl._GameState.Pause:
                 GameControl.ResumeGame();
-                PauseMenu(false);
+                UIPauseMenu.Hide();
                 break;
             case GameControl._GameState.Play:
                 GameControl.PauseGame();
-                PauseMenu(true);
+                UIPauseMenu.Show();
                 break;
         }
     }
@@ -39,13 +39,6 @@ public sealed partial class UIHUD
     public static void NormalTime()
     {
         if (instance.Exists()) instance.ChangeStatusFastButtonToSlow();
-    }
-
-    // The pause menu's panel comes with the menus; until then pausing only stops time.
-    private static void PauseMenu(bool show)
-    {
-        if (show) UIPauseMenu.Show();
-        else UIPauseMenu.Hide();
     }
 
     // The toggle's picture is its icon, when it has one.

@@ -47,6 +47,7 @@ public sealed partial class UIOverlay : Component
         Unit.onDamagedE += NewUnit;
         UnitTower.onConstructionStartE += Building;
         TextOverlay.onTextOverlayE += OnTextOverlay;
+        FPSControl.onFPSCameraE += OnRefreshMainCamera;
     }
 
     protected override void OnDeactivate()
@@ -54,6 +55,7 @@ public sealed partial class UIOverlay : Component
         Unit.onDamagedE -= NewUnit;
         UnitTower.onConstructionStartE -= Building;
         TextOverlay.onTextOverlayE -= OnTextOverlay;
+        FPSControl.onFPSCameraE -= OnRefreshMainCamera;
     }
 
     private static void Fill<T>(List<T> pool, int count, Func<T, SceneObject> objectOf, Action<List<T>, SceneObject> add)

@@ -2,7 +2,10 @@ namespace Korvanta.Game;
 
 public sealed partial class UITowerInfo
 {
-    private const float FrameGap = 200;
+    // The gap to the frame; the room kept at the sides; the banner's strip along the foot; how far prices hang below their buttons.
+    private const float FrameGap = 200, EdgeMargin = 8, BottomBand = 64, PriceDrop = 32;
+
+    private readonly Dictionary<Transform, Vector3> designedPlaces = [];
 
     public void _SetScreenPos(Vector3 pos)
     {
@@ -65,6 +68,7 @@ public sealed partial class UITowerInfo
         if (!currentTower.Exists() || Camera.Main is not { } camera) return;
         Vector3 p = camera.ToScreen(currentTower.Transform.Position);
         floatingButtons?.Transform.LocalPosition = new Vector3(p.X, p.Y, 0) / UI.GetScaleFactor();
+        KeepControlsOnScreen(p);
         if (currentTower.IsSampleTower() && (p.X < 0 || p.X > Screen.Width || p.Y < 0 || p.Y > Screen.Height))
         {
             currentX = 0;
@@ -73,6 +77,30 @@ public sealed partial class UITowerInfo
 
         float half = Screen.Width / 2;
         if ((currentX < half && p.X > half) || (currentX > half && p.X < half)) _SetScreenPos(p);
+    }
+
+    // The controls stand centred under the tower. By the screen's sides they slide along, and near its foot, where the
+    // banner runs, they stand above the tower instead, so that none is hidden or leaves the screen.
+    private void KeepControlsOnScreen(Vector3 tower)
+    {
+        if (floatingButtons is null) return;
+        List<(Transform Row, Rect Rect, Vector3 Designed)> rows = [];
+        foreach (Transform row in floatingButtons.Transform.Children)
+        {
+            if (row.Object.Find<Rect>() is not { } rect) continue;
+            if (!designedPlaces.TryGetValue(row, out Vector3 designed)) designedPlaces[row] = designed = row.LocalPosition;
+            rows.Add((row, rect, designed));
+        }
+
+        List<(Transform Row, Rect Rect, Vector3 Designed)> shown = rows.FindAll(entry => entry.Row.Object.Active);
+        float lowest = shown.Count == 0 ? 0 : shown.Min(entry => entry.Designed.Y - entry.Rect.Extent.Y / 2);
+        bool flips = tower.Y + lowest - PriceDrop < BottomBand;
+        foreach ((Transform row, Rect rect, Vector3 designed) in rows)
+        {
+            float half = rect.Extent.X / 2 + EdgeMargin;
+            float shift = half > Screen.Width / 2f ? 0 : Math.Clamp(0, half - tower.X, Screen.Width - half - tower.X);
+            row.LocalPosition = new Vector3(shift, flips ? PriceDrop - designed.Y : designed.Y, designed.Z);
+        }
     }
 
     private IEnumerator<Wait> WaitForConstruction()

@@ -10,7 +10,7 @@ public sealed partial class AdsManager
         if (m_pBannerView is null) RequestBanner();
         if (m_pBannerView is null) return;
         Log.Info(bShow ? "Showing the banner" : "Hiding the banner");
-        if (bShow) m_pBannerView.Show();
+        if (bShow) ShowBannerView(m_pBannerView);
         else m_pBannerView.Hide();
     }
 
@@ -29,13 +29,22 @@ public sealed partial class AdsManager
         banner.OnLoaded = () =>
         {
             Log.Info("OnAdLoaded event received.");
-            if (m_bIsShowBannerOnLoad && m_pBannerView == banner) banner.Show();
+            if (m_bIsShowBannerOnLoad && m_pBannerView == banner) ShowBannerView(banner);
         };
         banner.OnFailedToLoad = message =>
         {
             Log.Info("Bannerview Failed to load: " + message);
             if (m_pBannerView == banner) m_pBannerView = null;
         };
+    }
+
+    private void ShowBannerView(AdSpot banner)
+    {
+        if (!banner.Show() || banner.View is not { } view) return;
+        view.PreferredEdge = (float)m_eBannerPosition;
+        Rect rect = view.Object.Get<Rect>();
+        rect.Size = new Vector2(BannerWidth, rect.Size.Y);
+        view.Place();
     }
 
     /// <summary>The width of the banner for the size chosen on the object.</summary>

@@ -14,6 +14,13 @@ public enum ShowAdsMenu
     spin = 8,
 }
 
+/// <summary>The edge that the banner stands at, when no control is in its way there.</summary>
+public enum AdPosition
+{
+    Bottom = 0,
+    Top = 1,
+}
+
 /// <summary>The banner size chosen on the scene object.</summary>
 public enum BannerSize
 {
@@ -54,10 +61,11 @@ public sealed partial class AdsManager : Component
 
     public HouseAdNetwork? primaryNetwork, fallbackNetwork;
 
+    public AdPosition m_eBannerPosition = AdPosition.Bottom;
     public BannerSize m_eBannerSize = BannerSize.SmartBanner;
 
     /// <summary>The widths of the banner sizes, in enum order; a banner is always slim.</summary>
-    public List<float> m_arrayAdSizes = [320, 300, 468, 728, 560];
+    public List<float> m_arrayAdSizes = [468, 520, 560, 728, 680];
     public bool m_bIsShowRateThisSession;
     public ShowAdsMenu m_CurMenuShow = ShowAdsMenu.MainMenu;
 

@@ -3,6 +3,9 @@ namespace Korvanta.Game;
 /// <summary>On the level map: one second after it opens, decides whether to ask the player for a rating.</summary>
 public sealed class ControlReviewSelectScene : Component
 {
+    /// <summary>The map controller, which opens the rating popup; without one the popup's template is opened directly.</summary>
+    public SelectLevelManager? scriptSelectLevelManager;
+
     /// <summary>The rating popup's template, a screen of its own opened over the map.</summary>
     public string ratePopup = "Rate Popup";
 
@@ -29,7 +32,10 @@ public sealed class ControlReviewSelectScene : Component
         yield return Wait.Seconds(1);
         AdsManager? ads = AdsManager.m_instance;
         if (!Configure.instance.Exists() || !ShouldAsk(Configure.instance, GetCurActiveLevel(), ads?.m_bIsShowRateThisSession ?? false)) yield break;
-        if (ads is not null) ads.m_bIsShowRateThisSession = true;
-        Template.Copy(Template.Load(ratePopup));
+        // Only model 1 keeps to one popup a run, so only it marks the run as asked.
+        if (ads is not null && Configure.instance.iMapScene_Show_Model == 1) ads.m_bIsShowRateThisSession = true;
+        SelectLevelManager? map = scriptSelectLevelManager.Exists() ? scriptSelectLevelManager : Scene.Find<SelectLevelManager>();
+        if (map is not null) map.OnClickBtn_ShowRatePopup();
+        else Template.Copy(Template.Load(ratePopup));
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class HouseAdView
 {
     private const float PlacingSeconds = 0.25f;
 
+    /// <summary>The edge tried first: 0 the bottom, 1 the top.</summary>
+    public float PreferredEdge { get; set; }
+
     /// <summary>The edge that the banner stands at, or null while it is hidden for want of room.</summary>
     public float? Edge { get; private set; }
 
@@ -18,11 +21,12 @@ public sealed partial class HouseAdView
         }
     }
 
-    private void Place()
+    /// <summary>Moves the banner to the first free edge now, without waiting for its next look.</summary>
+    public void Place()
     {
         Rect rect = Object.Get<Rect>();
-        List<(Vector2 Low, Vector2 High)> controls = [.. Scene.FindAll<Control>().Where(control => !control.Transform.IsWithin(Transform)).Select(control => Bounds(control.Rect))];
-        Edge = new float?[] { 0, 1 }.FirstOrDefault(edge => !controls.Any(box => Overlaps(box, StripAt(rect, edge!.Value))), null);
+        List<(Vector2 Low, Vector2 High)> controls = [.. Scene.FindAll<Control>().Where(control => !control.Transform.IsWithin(Transform)).Select(Visible).OfType<(Vector2, Vector2)>()];
+        Edge = new float?[] { PreferredEdge, 1 - PreferredEdge }.FirstOrDefault(edge => !controls.Any(box => Overlaps(box, StripAt(rect, edge!.Value))), null);
         Object.Get<Branch>().Opacity = Edge is null ? 0 : 1;
         if (Edge is not { } chosen) return;
         rect.Anchor = new Vector2(0.5f, chosen);
@@ -35,7 +39,21 @@ public sealed partial class HouseAdView
         return (new Vector2(left, low), new Vector2(left, low) + rect.Extent);
     }
 
-    private static (Vector2, Vector2) Bounds(Rect rect)
+    // A control scrolled out of a clipping list is not on the screen, so it does not keep the banner off an edge.
+    private static (Vector2 Low, Vector2 High)? Visible(Control control)
+    {
+        (Vector2 low, Vector2 high) = Bounds(control.Rect);
+        for (Transform? above = control.Transform.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Object.Find<Branch>() is not { Clips: true } || above.Object.Find<Rect>() is not { } clip) continue;
+            (Vector2 clipLow, Vector2 clipHigh) = Bounds(clip);
+            (low, high) = (Vector2.Max(low, clipLow), Vector2.Min(high, clipHigh));
+        }
+
+        return low.X < high.X && low.Y < high.Y ? (low, high) : null;
+    }
+
+    private static (Vector2 Low, Vector2 High) Bounds(Rect rect)
     {
         Vector2 a = rect.ToScreen(Vector2.Zero), b = rect.ToScreen(Vector2.One);
         return (Vector2.Min(a, b), Vector2.Max(a, b));

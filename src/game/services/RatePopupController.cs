@@ -57,13 +57,18 @@ public sealed class RatePopupController : Component
         if (textDisLike is not null) textDisLike.Value = texts.dialog_rate_dislike3;
     }
 
-    // As a popup closes: its click, then gone after its closing half second.
+    // Its popup closes it: a click, the closing animation, gone after half a second. Without one it does the same alone.
     private void Close()
     {
         if (closing) return;
         closing = true;
-        SoundsManager.Instance?.PlaySound_Click();
-        Start(Closing());
+        if (Object.FindAbove<Popup>() is { } popup) popup.Close();
+        else
+        {
+            SoundsManager.Instance?.PlaySound_Click();
+            Start(Closing());
+        }
+
         OnOpenLevelPopup();
     }
 

@@ -14,7 +14,7 @@ public sealed class UpdateGameController : Component
 
     /// <summary>The code after the dash of a version text such as "1.2.0 - 12", or null when it has none.</summary>
     public static int? VersionCode(string version) =>
-        version.Split('-', 2) is [_, { } code] && int.TryParse(code.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : null;
+        version.Split('-') is [_, { } code, ..] && int.TryParse(code.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     /// <summary>A version text with its blanks removed and each dash set between blanks.</summary>
     public static string Spaced(string version) => string.Concat(version.Where(letter => !char.IsWhiteSpace(letter))).Replace("-", " - ", StringComparison.Ordinal);

@@ -7,7 +7,7 @@ public sealed class JourneyTests
     {
         MemoryFolder folder = new();
         RecordingDevice device = new();
-        int coins;
+        int coins, stars;
         using (HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { DataFolder = folder, Device = device, FramesPerSecond = 30 }))
         {
             host.Open("1.LoadingScene");
@@ -38,11 +38,15 @@ public sealed class JourneyTests
             host.Click("Level 1");
             host.Click("Play");
             host.Until(() => Scene.Name == "Level_1");
-            Win(1);
-
-            host.Open("3.SeLectLevelScene");
-            host.Frames(1);
-            Assert.Equal(3, Scene.Find<SelectLevelManager>()!.listLevelManager[0].arrObjStar.Count(star => star.Active));
+            Win(host, 1);
+            host.Until(() => UIGameWinMenu.isOn && Scene.Find("Continue") is not null);
+            host.Click("Win Menu/Continue");
+            host.Until(() => Scene.Name == "3.SeLectLevelScene");
+            host.Frames(2);
+            Assert.Equal(2, PlayerInfo.GetLevelSelect());
+            Assert.Equal(gift + UIGameWinMenu.Coins, CounterCoin.iCoin);
+            stars = Scene.Find<SelectLevelManager>()!.listLevelManager[0].arrObjStar.Count(star => star.Active);
+            Assert.InRange(stars, 1, 3);
             host.Click("Top/Shop");
             host.Frames(2);
             host.Click("SlowGun");
@@ -61,33 +65,30 @@ public sealed class JourneyTests
         Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), Scene.Find("NumberCoin")!.Get<Text>().Value);
         again.Click("Play");
         again.Frames(2);
-        Assert.Equal(3, Scene.Find<SelectLevelManager>()!.listLevelManager[0].arrObjStar.Count(star => star.Active));
+        Assert.Equal(stars, Scene.Find<SelectLevelManager>()!.listLevelManager[0].arrObjStar.Count(star => star.Active));
         Assert.True(Scene.Find<SelectLevelManager>()!.listLevelManager[1].Object.Get<Button>().Interactable);
 
         again.Click("Level 2");
         again.Click("Play");
         again.Until(() => Scene.Name == "Level_2");
-        PlatformTD pad = Scene.FindAll<PlatformTD>().First(platform => !platform.walkable);
-        BuildManager.CheckBuildPoint(HeadlessHost.PointOf(pad.Transform.Position));
-        Assert.Equal("", BuildManager.BuildTower(Template.Load("Slow Tower 1").Get<UnitTower>()));
-        UnitTower built = Scene.FindAll<UnitTower>().First(tower => tower.unitName == "Slow Tower 1" && !tower.IsSampleTower());
+        again.Frames(2);
+        int slow = BuildManager.instance!.towerList.FindIndex(tower => tower.unitName == "Slow Tower 1");
+        UnitTower built = BattleScreen.Build(again, BattleScreen.FreeTile(), $"Tower {slow + 1}");
+        Assert.Equal("Slow Tower 1", built.unitName);
         Assert.True(built.stats[0].range > Template.Load("Slow Tower 1").Get<UnitTower>().stats[0].range);
     }
 
-    // The battle is played as the playtests play it, and the records are written as the win menu writes them, which
-    // the battle's interface does not have yet.
-    private static void Win(int level)
+    // The battle is played as the playtests play it, with a player's taps on the field and the battle's buttons.
+    private static void Win(HeadlessHost host, int level)
     {
-        PlaytestPlayer player = Playtester.Players["sensible"]();
+        PlaytestPlayer player = new SensiblePlayer { Hands = new TappingHands(host) };
         player.Begin(level);
         while (!GameControl.IsGameOver() && Clock.Now < Playtester.LongestBattle)
         {
             Playtester.Turn(player);
-            Run.Current.Frame(1f / 30);
+            host.Frames(1);
         }
 
         Assert.True(GameControl.HasPlayerWon());
-        LoadDataManager.Instance!.SetLevelData(level - 1, 3, 0, LevelStatusType.LOCK);
-        CounterCoin.Instance!.AddCoin1(50);
     }
 }

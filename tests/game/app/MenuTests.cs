@@ -63,11 +63,13 @@ public sealed class MenuTests
     public void TheMenuButtonsOpenTheirScenesAndAddresses()
     {
         RecordingDevice device = new();
-        using HeadlessHost host = AppStage.Open("2.HomeScene", device: device);
+        MemoryFolder folder = new();
+        folder.Files["settings.json"] = """{ "storeHost": "store.example.org", "supportMail": "help@example.org" }""";
+        using HeadlessHost host = AppStage.Open("2.HomeScene", folder, device);
         host.Click("Corner/Report");
         host.Click("Menu/Rate");
         Assert.Equal(
-            ["mailto:support@korvanta.example?subject=Error_from_Korvanta&body=Write_Your_Report_Here", "https://play.google.com/store/apps/details?id=org.example.korvanta"],
+            ["mailto:help@example.org?subject=Error_from_Korvanta&body=Write_Your_Report_Here", "https://store.example.org/store/apps/details?id=org.example.korvanta"],
             device.OpenedAddresses.Select(address => address.OriginalString));
 
         host.Click("Menu/Info");

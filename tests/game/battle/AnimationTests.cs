@@ -31,9 +31,7 @@ public sealed class AnimationTests
     {
         using HeadlessHost host = Field.Open();
         UnitCreep target = Field.Creep(1000, at: new Vector3(0, 0, 3));
-        UnitTower tower = Template.Copy(Template.Load("Laser Tower 1").Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
-        tower.Object.Get<UnitTowerAnimation>().shootDelay = 0.3f;
-        tower.InitTower(1);
+        UnitTower tower = Field.WindingUpLaser(0.3f);
         host.Frames(1);
         Assert.NotNull(tower.playShootAnimation);
 

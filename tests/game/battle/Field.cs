@@ -33,6 +33,15 @@ public static class Field
         return tower;
     }
 
+    /// <summary>A shipped laser tower at the centre whose animation winds each shot up for a while.</summary>
+    public static UnitTower WindingUpLaser(float shootDelay)
+    {
+        UnitTower tower = Template.Copy(Template.Load("Laser Tower 1").Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
+        tower.Object.Get<UnitTowerAnimation>().shootDelay = shootDelay;
+        tower.InitTower(1);
+        return tower;
+    }
+
     /// <summary>A creep in play without a path: it stands where it is put.</summary>
     public static UnitCreep Creep(float hp = 100, float shield = 0, Vector3 at = default, bool flying = false, Action<UnitCreep>? setUp = null)
     {

@@ -54,6 +54,27 @@ public sealed class GameControlTests
     }
 
     [Fact]
+    public void CreepsThatArriveWhileTheReviveOfferIsOpenLeaveTheAnswerToIt()
+    {
+        using HeadlessHost host = Field.Open();
+        GameControl.instance!.playerLife = 1;
+        PathTD road = Field.Road(Vector3.Zero, new Vector3(0, 0, 5));
+        UnitCreep first = Field.Creep(), second = Field.Creep();
+        first.Init(road, 1, 0, null);
+        second.Init(road, 2, 0, null);
+
+        first.ReachDestination();
+        second.ReachDestination();
+        Assert.True(UIGameReviveMenu.isOn);
+        Assert.False(GameControl.IsGameOver());
+
+        UIGameReviveMenu.SuccessWatchVideo();
+        UIGameReviveMenu.OnClickBtn_OK();
+        Assert.Equal(5, GameControl.GetPlayerLife());
+        Assert.False(GameControl.IsGameOver());
+    }
+
+    [Fact]
     public void LifeGainsStopAtTheCapAndReportTheAmountAskedFor()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], life: 19);
@@ -150,6 +171,11 @@ public sealed class GameControlTests
 
         Assert.NotSame(first, GameControl.instance);
         Assert.Equal("Level_8", GameControl.instance!.nextScene);
+
+        // Each battle's first frame tells the progress service which level starts.
+        string notes = Run.Current.Setup.DataFolder.Read(Analytics.FileName)!;
+        Assert.Contains("\"name\":\"START_LEVEL_7\"", notes);
+        Assert.Contains("\"status\":\"start\"", notes);
     }
 
     [Fact]

@@ -33,9 +33,7 @@ public sealed class TurretTests
     {
         using HeadlessHost host = Field.Open();
         UnitCreep creep = Field.Creep(1000, at: new Vector3(0, 0, 3));
-        UnitTower tower = Template.Copy(Template.Load("Laser Tower 1").Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
-        tower.Object.Get<UnitTowerAnimation>().shootDelay = 0.3f;
-        tower.InitTower(1);
+        UnitTower tower = Field.WindingUpLaser(0.3f);
         host.Frames(1);
 
         // The creep goes back to the pool and comes out again while the tower winds up its first shot.

@@ -88,6 +88,9 @@ public sealed class EndMenuTests
         host.Frames(2);
         Assert.Equal(("Level_99", 1f, false), (Scene.Name, Clock.Scale, UIGameOverMenu.isOn));
         Assert.False(GameControl.IsGameOver());
+
+        // The fresh battle reports the screen the player is on.
+        Assert.Contains("\"name\":\"Player_Current_Screen\",\"value\":\"AND_Level_99\"", host.Options.DataFolder.Read(Analytics.FileName));
     }
 
     [Fact]

@@ -42,13 +42,18 @@ public sealed class PlayThroughTests
         host.Click("Speed");
         Assert.Equal(UI.GetFFTime(), Clock.Scale);
         host.Click("Pause");
-        Assert.Equal((GameControl._GameState.Pause, 0f), (GameControl.GetGameState(), Clock.Scale));
-        Assert.True(UIPauseMenu.isOn);
-        host.Click("Pause Menu/Resume");
-        Assert.Equal((GameControl._GameState.Play, 1f), (GameControl.GetGameState(), Clock.Scale));
+        Assert.Equal((GameControl._GameState.Pause, 0f, true), (GameControl.GetGameState(), Clock.Scale, UIPauseMenu.isOn));
+        Assert.Throws<InvalidOperationException>(() => HeadlessHost.PointOf("Speed"));
+        host.Click("Resume");
+        Assert.Equal((GameControl._GameState.Play, 1f, false), (GameControl.GetGameState(), Clock.Scale, UIPauseMenu.isOn));
 
         host.Until(GameControl.IsGameOver, 60);
         Assert.True(GameControl.HasPlayerWon());
+        host.Seconds(0.9f);
+        Assert.False(UIGameWinMenu.isOn);
+        host.Until(() => UIGameWinMenu.isOn, 1);
+        Assert.False(UIBuildButton.isOn);
+        host.Click("Continue");
     }
 
     [Theory]
@@ -71,5 +76,26 @@ public sealed class PlayThroughTests
         UnitTower built = Assert.Single(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower());
         Assert.True(Vector2.Distance(tile, HeadlessHost.PointOf(built.Transform.Position)) < 2);
         Assert.False(UIBuildButton.isOn);
+    }
+
+    [Fact]
+    public void ABattleIsLostThroughTheReviveOffer()
+    {
+        using HeadlessHost host = BattleScreen.Open(["3 walker @1 | 10"], life: 1);
+
+        host.Click("Spawn");
+        host.Until(() => UIGameReviveMenu.isOn);
+        Assert.Equal((GameControl._GameState.Pause, 0f), (GameControl.GetGameState(), Clock.Scale));
+
+        // The offer takes the field's clicks: a tap on a free tile opens no pie.
+        host.Click(BattleScreen.FreeTile());
+        Assert.False(UIBuildButton.isOn);
+
+        host.Click("No Thanks");
+        Assert.True(GameControl.IsGameOver());
+        Assert.False(GameControl.HasPlayerWon());
+        host.Until(() => UIGameOverMenu.isOn, 2);
+        Assert.False(UIGameWinMenu.isOn);
+        host.Click("Lose Menu/Restart");
     }
 }

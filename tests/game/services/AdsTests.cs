@@ -71,6 +71,12 @@ public sealed class AdsTests
             host.Seconds(0.5f);
         }
 
+        // A button scrolled out of sight below a clipping list leaves the bottom edge free.
+        host.OpenWritten("children: { Interface: { base: Screen, children: { List: { Rect: { size: [400, 200] }, Branch: { clips: true }, children: { "
+            + "Row: { base: Text Button, position: [0, -300], Rect: { size: [200, 400] } } } } } } }");
+        host.Seconds(0.5f);
+        Assert.Equal(0f, banner.Edge);
+
         OpenButtonsAt(0);
         Assert.Equal(1f, banner.Edge);
 
@@ -81,8 +87,10 @@ public sealed class AdsTests
         Services.Ads.ShowBanner(false);
         host.Frames(1);
         Assert.Empty(Services.Showing(AdKind.Banner));
+        OpenButtonsAt();
+        Services.Ads.m_eBannerPosition = AdPosition.Top;
         Services.Ads.ShowBanner(true);
         host.Frames(1);
-        Assert.Single(Services.Showing(AdKind.Banner));
+        Assert.Equal(1f, Assert.Single(Services.Showing(AdKind.Banner)).Edge);
     }
 }

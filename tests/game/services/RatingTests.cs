@@ -44,6 +44,25 @@ public sealed class RatingTests
         Assert.Null(Scene.Find<RatePopupController>());
     }
 
+    [Fact]
+    public void OnlyModelOneMarksTheRunAsAsked()
+    {
+        using HeadlessHost host = Services.Start();
+        (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
+        ControlReviewSelectScene.GetCurActiveLevel = () => 5;
+        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        host.Seconds(1.5f);
+        Assert.NotNull(Scene.Find<RatePopupController>());
+        Assert.False(Services.Ads.m_bIsShowRateThisSession);
+
+        // Model 1 arriving later still has its one popup of the run.
+        Configure.instance.iMapScene_Show_Model = 1;
+        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        host.Seconds(1.5f);
+        Assert.NotNull(Scene.Find<RatePopupController>());
+        Assert.True(Services.Ads.m_bIsShowRateThisSession);
+    }
+
     [Theory]
     [InlineData("fr", "values-fr/strings")]
     [InlineData("en-GB", "values/strings")]

@@ -4,6 +4,7 @@ public sealed class UpdateNoticeTests
 {
     [Theory]
     [InlineData("1.2.0 - 12", 14, true)]
+    [InlineData("1.2.0-12-beta", 14, true)]
     [InlineData("1.2.0-14", 14, false)]
     [InlineData("1.2.0-15", 14, false)]
     [InlineData("1.2.0", 14, false)]
@@ -20,8 +21,9 @@ public sealed class UpdateNoticeTests
         Assert.Equal(shows ? 1 : 0, Preferences.GetInt("1.3.0_14"));
         if (!shows) return;
 
-        Assert.Equal(("1.2.0 - 12", "1.3.0 - 14", "2"), (notice.txCurVersion!.Value, notice.txLastVersion!.Value, notice.txNumberUpdate!.Value));
-        Assert.Equal(("1.2.0 - 12", "1.3.0 - 14"), (notice.txPUCurVersion!.Value, notice.txPULastVersion!.Value));
+        Assert.Equal((current, "1.3.0 - 14", "2"), (notice.txCurVersion!.Value, notice.txLastVersion!.Value, notice.txNumberUpdate!.Value));
+        Assert.StartsWith("1.2.0 - 12", notice.txPUCurVersion!.Value);
+        Assert.Equal("1.3.0 - 14", notice.txPULastVersion!.Value);
         host.Click("No Thanks");
         Assert.False(notice.objPopupUpdate.Active);
         host.Click("Update Button");

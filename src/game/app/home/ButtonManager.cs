@@ -1,20 +1,10 @@
-using System.Globalization;
-
 namespace Korvanta.Game;
 
 /// <summary>The menu buttons shared by the menu scenes.</summary>
 public sealed class ButtonManager : Component
 {
-    /// <summary>Where the store's pages are.</summary>
-    public string storeHost = "play.google.com";
-
-    /// <summary>Where error reports go.</summary>
-    public string supportAddress = "support@korvanta.example";
-
     /// <summary>The question shown before everything saved is deleted.</summary>
     public SceneObject? objConfirmDelete;
-
-    private static string StoreHost => Scene.Find<ButtonManager>()?.storeHost ?? "play.google.com";
 
     /// <summary>Click sound, then the named scene; a name that does not load leaves the scene in place.</summary>
     public static void Open(string strSceneName)
@@ -24,8 +14,7 @@ public sealed class ButtonManager : Component
     }
 
     /// <summary>This game's page in the store.</summary>
-    public static void OpenStorePage() =>
-        Device.Current.OpenAddress(new Uri(string.Create(CultureInfo.InvariantCulture, $"https://{StoreHost}/store/apps/details?id={Device.Current.PackageId}")));
+    public static void OpenStorePage() => StorePage.Open(Device.Current.PackageId);
 
     public void GoToScene(string strSceneName) => Open(strSceneName);
 
@@ -44,7 +33,8 @@ public sealed class ButtonManager : Component
     public void OnClickBtn_ReportError()
     {
         SoundsManager.Click();
-        Device.Current.OpenAddress(new Uri($"mailto:{supportAddress}?subject=Error_from_Korvanta&body=Write_Your_Report_Here"));
+        if (ServiceSettings.Current.SupportMail is { } address) Device.Current.OpenAddress(new Uri($"mailto:{address}?subject=Error_from_Korvanta&body=Write_Your_Report_Here"));
+        else ShortNotice.Show("The support address is not set.");
     }
 
     /// <summary>Asks first; <see cref="OnClickBtn_ConfirmRestone"/> deletes.</summary>

@@ -42,8 +42,6 @@ public static class BattleMenus
         if (Configure.instance.Exists()) Configure.instance.m_iNumLevelPlayed++;
     }
 
-    public static void AddCoins(int coins)
-    {
-        if (CounterCoin.Instance.Exists()) CounterCoin.Instance.AddCoin1(coins);
-    }
+    /// <summary>A battle reached from the map holds no wallet of its own; the map's, though ended, still stores the balance.</summary>
+    public static void AddCoins(int coins) => CounterCoin.Instance?.AddCoin1(coins);
 }

@@ -1,0 +1,50 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class LudoraButtonTests
+{
+    [Fact]
+    public void AButtonBindsWhatItHasAndACloneStandsBesideIt()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        host.OpenWritten("""
+            children:
+              Canvas:
+                base: Screen
+                children:
+                  Bare: { base: Button Face, position: [10, 20] }
+                  Full: { base: Icon Button, with: { icon: heart }, children: { Text: { base: Label } } }
+            """);
+        LudoraButton bare = new() { rootObj = Scene.Find("Bare") }, full = new() { rootObj = Scene.Find("Full") };
+        bare.Init();
+        full.Init();
+        Assert.Equal((true, null, null), (bare.button is not null, bare.label, bare.imageIcon));
+        Assert.NotNull(full.label);
+        Assert.NotNull(full.imageIcon);
+
+        LudoraButton copy = full.Clone("Copy", new Vector3(0, -40, 0));
+        Assert.Equal(("Copy", full.rootT!.Parent, full.rootT.LocalPosition + new Vector3(0, -40, 0)), (copy.rootObj!.Name, copy.rootT!.Parent, copy.rootT.LocalPosition));
+        Assert.NotSame(full.label, copy.label);
+    }
+
+    [Fact]
+    public void ADemoMenuListsItsScenesAndStartsThePressedOne()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        host.OpenWritten("""
+            children:
+              Canvas:
+                base: Screen
+                children:
+                  List:
+                    Rect: { size: [200, 100] }
+                    DemoMenu: { frame: List, displayedName: [First, Second], levelName: [Level_1, Level_2], buttonList: [{ rootObj: Start }] }
+                    children: { Start: { base: Text Button, with: { text: "" } } }
+            """);
+        host.Frames(1);
+        Assert.Equal(new Vector2(200, 110), Scene.Find("List")!.Get<Rect>().Size);
+        Assert.Equal("Second", Scene.Find("ButtonStart2")!.Transform.FindChild("Text")!.Object.Get<Text>().Value);
+        host.Click("ButtonStart2");
+        host.Frames(1);
+        Assert.Equal("Level_2", Scene.Name);
+    }
+}

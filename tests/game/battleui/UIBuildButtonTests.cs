@@ -1,0 +1,81 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class UIBuildButtonTests
+{
+    public static TheoryData<int, Vector3[]> Pies => new()
+    {
+        { 1, [new(100, 150, 0)] },
+        { 2, [new(150, 110, 0), new(50, 110, 0)] },
+        { 3, [new(100 + 47.25f * MathF.Sin(MathF.PI / 3), 100 - 47.25f * MathF.Cos(MathF.PI / 3), 0), new(100, 147.25f, 0), new(100 - 47.25f * MathF.Sin(MathF.PI / 3), 100 - 47.25f * MathF.Cos(MathF.PI / 3), 0)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pies))]
+    public void ThePieSetsOneButtonAboveTwoBesideAndMoreAroundTheTile(int count, Vector3[] expected)
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        List<Vector3> points = UIBuildButton.instance!.GetPieMenuPos(count, new Vector3(100, 100, 0), 120, 45);
+        Assert.Equal(expected.Length, points.Count);
+        for (int i = 0; i < points.Count; i++) Assert.True(Vector3.Distance(expected[i], points[i]) < 0.01f, $"button {i} at {points[i]}");
+    }
+
+    [Fact]
+    public void ThePieFollowsItsTileAndATapOffThePadsClosesIt()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        host.Click(BattleScreen.FreeTile());
+        Vector2 before = HeadlessHost.PointOf("Tower 1");
+
+        Camera.Main!.Transform.Position += new Vector3(0.5f, 0, 0);
+        host.Frames(1);
+        Assert.True(HeadlessHost.PointOf("Tower 1").X < before.X - 5);
+
+        host.Click(new Vector2(40, 300));
+        Assert.False(UIBuildButton.isOn);
+        Assert.Null(BuildManager.GetBuildInfo());
+    }
+
+    [Fact]
+    public void AFailedBuildShowsItsReasonAndKeepsThePieOpen()
+    {
+        using HeadlessHost host = BattleScreen.Open(gold: 5);
+        host.Click(BattleScreen.FreeTile());
+        host.Click("Tower 1");
+        Assert.True(UIBuildButton.isOn);
+        Assert.Contains(UIGameMessage.instance!.msgList, line => line.Get<Text>().Value == "Insufficient Resource");
+    }
+
+    [Fact]
+    public void ATowerThatAPerkUnlocksGetsAButtonBesideTheLast()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UIBuildButton panel = UIBuildButton.instance!;
+        LudoraButton last = panel.buttonList[^1];
+
+        // A tower that a perk unlocks is kept out of the list until then.
+        UnitTower unlocked = TowerDB.Load().First(tower => BuildManager.instance!.unavailableTowerIDList.Contains(tower.prefabID));
+        UIBuildButton.AddNewTower(unlocked);
+        LudoraButton added = panel.buttonList[^1];
+        Assert.Equal("button6", added.rootObj!.Name);
+        Assert.Equal(last.rootT!.LocalPosition + new Vector3(55, 0, 0), added.rootT!.LocalPosition);
+        Assert.Same(unlocked.iconSprite, added.imageIcon!.Sprite);
+    }
+
+    [Fact]
+    public void InDragModeAPressWhileATowerIsSelectedOnlyClearsTheSelection()
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.Click(new Vector2(40, 300));
+        host.Drag(HeadlessHost.PointOf("Tower 1"), BattleScreen.FreeTile());
+        UnitTower gun = Scene.FindAll<UnitTower>().Single(tower => !tower.IsSampleTower());
+        host.Until(() => !gun._IsInConstruction());
+        host.Click(new Vector2(40, 300));
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        Assert.Same(gun, UI.GetSelectedTower());
+
+        host.Press(HeadlessHost.PointOf("Tower 1"));
+        Assert.Null(GameControl.GetSelectedTower());
+        Assert.DoesNotContain(Scene.FindAll<UnitTower>(), tower => tower.IsSampleTower() && tower.Object.Active);
+        host.Release(HeadlessHost.PointOf("Tower 1"));
+    }
+}

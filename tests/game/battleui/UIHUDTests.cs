@@ -1,0 +1,63 @@
+namespace Korvanta.Game.Tests;
+
+public sealed class UIHUDTests
+{
+    [Theory]
+    [InlineData(75f, "Next Wave in 1m")]
+    [InlineData(60f, "Next Wave in 1m")]
+    [InlineData(59.5f, "Next Wave in 60s")]
+    [InlineData(0.2f, "Next Wave in 1s")]
+    public void TheCountdownShowsSecondsRoundedUpAndMinutesRoundedDown(float seconds, string shown) =>
+        Assert.Equal(shown, UIHUD.CountdownText(seconds));
+
+    [Fact]
+    public void TheCountdownRunsOnGameTimeAndClearsItsTextAtZero()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UIHUD hud = UIHUD.instance!;
+        Text timer = hud.txtTimer!;
+
+        hud.OnSpawnTimer(1.5f);
+        host.Frames(2);
+        Assert.Equal("Next Wave in 2s", timer.Value);
+        host.Click("Pause");
+        host.Seconds(3);
+        Assert.Equal("Next Wave in 2s", timer.Value);
+        host.Click("Resume");
+        host.Seconds(2);
+        Assert.Equal("", timer.Value);
+    }
+
+    [Fact]
+    public void LifeShowsItsCapAndWavesTheirTotal()
+    {
+        using HeadlessHost host = BattleScreen.Open(["1 walker @1 | 10", "1 walker @1 | 10"]);
+        UIHUD hud = UIHUD.instance!;
+        Assert.Equal(("20", "Wave: 1/2", "300"), (hud.txtLife!.Value, hud.txtWave!.Value, hud.txGold!.Value));
+
+        (GameControl.instance!.capLife, GameControl.instance.playerLifeCap) = (true, 20);
+        GameControl.GainLife(-3);
+        Assert.Equal("17/20", hud.txtLife.Value);
+    }
+
+    [Fact]
+    public void PausingTurnsFastForwardOffAndItsPictureWithIt()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UIHUD hud = UIHUD.instance!;
+        Image picture = hud.toggleFastForward!.Transform.FindChild("Image")!.Object.Get<Image>();
+
+        host.Click("Speed");
+        Assert.Equal((3f, hud.arrSpriteBtnSpeed[0]), (Clock.Scale, picture.Sprite));
+        host.Click("Pause");
+        Assert.False(hud.toggleFastForward.IsOn);
+        Assert.Equal(hud.arrSpriteBtnSpeed[1], picture.Sprite);
+        host.Click("Resume");
+        Assert.Equal(1f, Clock.Scale);
+
+        // Once the battle is over the pause button does nothing.
+        BattleScene.End(won: false);
+        host.Click("Pause");
+        Assert.Equal(GameControl._GameState.Over, GameControl.GetGameState());
+    }
+}

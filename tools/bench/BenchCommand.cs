@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Korvanta.Tools;
+
+/// <summary>./tool bench: one JSON object of medians, from one run at 1280x720 with the frame cap off.</summary>
+public static class BenchCommand
+{
+    private const int TypicalLevel = 8;
+
+    public static Command Create()
+    {
+        Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames };
+        command.SetAction(result => Run(result.GetValue(frames), Console.Out));
+        return command;
+    }
+
+    public static int Run(int frames, TextWriter output)
+    {
+        bool offscreen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        ContentFiles files = ContentFiles.BesideProgram();
+        Dictionary<int, string> levels = files.List("levels", ".yaml").ToDictionary(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture));
+        int typical = levels.Keys.Where(level => level <= TypicalLevel).DefaultIfEmpty(levels.Keys.Min()).Max(), busiest = levels.Keys.Max();
+        int largest = levels.Keys.MaxBy(level => (files.ReadYaml(levels[level])["map"]?.Text ?? "").Count(tile => tile is not (' ' or '\n')));
+        Dictionary<string, object> figures = [];
+
+        figures["firstFrameMs"] = FirstFrameMs(offscreen);
+        using (WindowBench window = new(offscreen))
+        {
+            figures["emptyFrameMs"] = Round(window.EmptyFrameMs(frames));
+            window.PlayInto(busiest, 900, timeScale: 3);
+            figures["busiestCreeps"] = WindowBench.CreepsAlive();
+            figures["busiestFrameMs"] = Round(window.WholeFrameMs(frames, timeScale: 3));
+            figures["peakMemoryMb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+            window.PlayInto(typical, 60);
+            figures["typicalFrameMs"] = Round(window.WholeFrameMs(frames));
+        }
+
+        using (WindowBench window = new(offscreen)) figures["levelLoadMs"] = Round(window.LoadMs(largest));
+
+        (double sim, int simCreeps) = SimBench.FrameMs(1, 500, 100, frames);
+        (double sim4, int sim4Creeps) = SimBench.FrameMs(2, 2000, 400, frames);
+        (double walk, int walkers) = SimBench.WalkBytesPerFrame(500, frames);
+        figures["simFrameMs"] = Round(sim);
+        figures["simFrame4xMs"] = Round(sim4);
+        figures["walkBytesPerFrame"] = Round(walk);
+        figures["levels"] = new Dictionary<string, int> { ["typical"] = typical, ["busiest"] = busiest, ["largest"] = largest };
+        figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
+
+        output.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+
+    /// <summary>Starts the game as a player would and reads how long its first frame took, by its own clock.</summary>
+    private static double FirstFrameMs(bool offscreen)
+    {
+        string folder = AppContext.BaseDirectory;
+        string program = Path.Combine(folder, OperatingSystem.IsWindows() ? "korvanta.exe" : "korvanta");
+        ProcessStartInfo start = File.Exists(program) ? new(program) : new("dotnet", $"exec \"{Path.Combine(folder, "korvanta.dll")}\"");
+        start.ArgumentList.Add("--first-frame");
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["KORVANTA_HOME"] = Directory.CreateTempSubdirectory("korvanta-bench-").FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (offscreen) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        using Process game = Process.Start(start)!;
+        string said = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        string? number = said.Split(' ').SkipWhile(word => word != "after").Skip(1).FirstOrDefault();
+        return double.TryParse(number, CultureInfo.InvariantCulture, out double milliseconds) ? milliseconds : -1;
+    }
+}
