@@ -114,5 +114,9 @@ public sealed class SpawnManagerTests
         });
 
         Assert.Equal(["wave 2 has no creeps", "wave 3 has a sub-wave without creeps", "wave 3 pays 2 resources where there are 1"], spawner.FindFaults());
+
+        // Waves that the generator fills when the battle starts are empty until then.
+        spawner.procedurallyGenerateWave = true;
+        Assert.Empty(spawner.FindFaults());
     }
 }

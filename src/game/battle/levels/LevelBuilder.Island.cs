@@ -104,9 +104,10 @@ public sealed partial class LevelBuilder
         if (model is null) return;
 
         // Scenery turns and grows at random; the gate faces down its road, the core stands square.
+        // Water lies square on its tile, turned only by quarters, so that neighbouring tiles join into one sheet.
         bool scenery = tile is 'T' or 'R' or '~';
-        float size = scenery ? 0.8f + 0.5f * tone.NextSingle() : 1;
-        float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : RoadYaw(column, row);
+        float size = tile is 'T' or 'R' ? 0.8f + 0.5f * tone.NextSingle() : 1;
+        float yaw = tile == '~' ? 90 * MathF.Floor(4 * tone.NextSingle()) : scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : RoadYaw(column, row);
         Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) ? -RoadSink : 0 };
         if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
         Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
