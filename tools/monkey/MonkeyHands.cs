@@ -46,6 +46,7 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         (10, ClickAnywhere),
         (8, DragAnywhere),
         (3, RightClick),
+        (3, Pinch),
         (2, Wheel),
         (8, TapKey),
         (3, HoldKey),
@@ -81,8 +82,28 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private string DragAnywhere()
     {
         (Vector2 from, Vector2 to) = (AnyPoint(), AnyPoint());
+        host.UsesFinger = random.Next(3) == 0;
         host.Drag(from, to, random.Next(1, 30));
+        host.UsesFinger = false;
         return $"drag from {Show(from)} to {Show(to)}";
+    }
+
+    // Two fingers that come down together and move apart or together, as on a touch screen.
+    private string Pinch()
+    {
+        (Vector2 middle, Vector2 reach, float grow) = (AnyPoint(), new Vector2(Between(20, 200), Between(-100, 100)), Between(0.2f, 3));
+        host.Play(new InputEvent.FingerChanged(1, TouchPhase.Began, middle - reach));
+        host.Play(new InputEvent.FingerChanged(2, TouchPhase.Began, middle + reach));
+        for (int i = 1; i <= 8; i++)
+        {
+            Vector2 now = reach * (1 + (grow - 1) * i / 8);
+            host.Run.Send(new InputEvent.FingerChanged(1, TouchPhase.Moved, middle - now));
+            host.Play(new InputEvent.FingerChanged(2, TouchPhase.Moved, middle + now));
+        }
+
+        host.Play(new InputEvent.FingerChanged(1, TouchPhase.Ended, middle - (reach * grow)));
+        host.Play(new InputEvent.FingerChanged(2, TouchPhase.Ended, middle + (reach * grow)));
+        return $"pinch at {Show(middle)} by {grow:0.0}";
     }
 
     private string RightClick()
