@@ -15,7 +15,7 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private readonly Dictionary<string, string> waysOn = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> turnsIn = new(StringComparer.Ordinal);
 
-    private (GameControl Battle, SensiblePlayer Player)? coach;
+    private (GameControl Battle, PlaytestPlayer Player)? coach;
     private (string Name, float Since) scene = ("", 0);
     private (string Control, string Scene)? lastClicked;
 
@@ -53,7 +53,7 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         (2, Resize),
         (1, Minimise),
         (15, Wait),
-        (12, PlaySensibly),
+        (12, LetAPlayerPlay),
     ];
 
     private string ClickControl()
@@ -158,14 +158,15 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         return $"minimise for {frames} frames";
     }
 
-    // Random hands alone never win a battle, and the later levels, the win menu and what follows it open only to one
-    // that is won; so in a battle, now and then, a sensible player takes over for a while.
-    private string PlaySensibly()
+    // Random hands alone neither win nor lose a battle, and the later levels and the menus at the end open only to one
+    // that ends; so in a battle, now and then, a player takes over for a while: most often a sensible one, sometimes
+    // one who only sends the waves.
+    private string LetAPlayerPlay()
     {
         if (!GameControl.instance.Exists() || GameControl.IsGameOver() || !Scene.Name.StartsWith("Level_", StringComparison.Ordinal)) return Wait();
         if (coach?.Battle != GameControl.instance)
         {
-            SensiblePlayer player = new();
+            PlaytestPlayer player = random.Next(3) == 0 ? new IdlePlayer() : new SensiblePlayer();
             player.Begin(int.Parse(Scene.Name["Level_".Length..], CultureInfo.InvariantCulture));
             coach = (GameControl.instance!, player);
         }
@@ -177,7 +178,7 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
             host.Frames(1);
         }
 
-        return $"play sensibly for {frames} frames";
+        return $"let the {coach.Value.Player.GetType().Name} play for {frames} frames";
     }
 
     private string Wait()
