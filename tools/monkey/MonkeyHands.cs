@@ -22,6 +22,9 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     /// <summary>The real seconds after which a menu bores the monkey; a battle ends by itself.</summary>
     public const float Boredom = 20;
 
+    /// <summary>Whether the window has been closed, after which the game is started again.</summary>
+    public bool Closed { get; private set; }
+
     /// <summary>Does one random thing and runs the frames that it takes; returns what it did.</summary>
     public string Act()
     {
@@ -52,6 +55,7 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         (3, HoldKey),
         (2, Resize),
         (1, Minimise),
+        (1, Close),
         (15, Wait),
         (12, LetAPlayerPlay),
     ];
@@ -179,6 +183,14 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         }
 
         return $"let the {coach.Value.Player.GetType().Name} play for {frames} frames";
+    }
+
+    // Rarer than the table can say: a start-up takes ten seconds of the run.
+    private string Close()
+    {
+        if (random.Next(10) != 0) return Wait();
+        Closed = true;
+        return "close the window";
     }
 
     private string Wait()
