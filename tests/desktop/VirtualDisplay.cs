@@ -38,9 +38,9 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    public Process Start(string program, string arguments, IDictionary<string, string?> environment)
+    public Process Start(string program, string arguments, IDictionary<string, string?> environment, string? workingFolder = null)
     {
-        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = workingFolder ?? "" };
         start.Environment["DISPLAY"] = Name;
         foreach ((string key, string? value) in environment) start.Environment[key] = value;
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
@@ -53,7 +53,7 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
-    private static extern int SendSignal(int process, int signal);
+    internal static extern int SendSignal(int process, int signal);
 
     // Asked to end, so that it takes its lock file and socket with it; killed only if it will not.
     private void Stop()

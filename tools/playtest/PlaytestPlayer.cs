@@ -31,7 +31,7 @@ public abstract class PlaytestPlayer
         Level = LevelSource.Read($"Level_{level}", ContentLibrary.Current);
         Grid = new LevelGrid(Level, LevelBuilder.TileSize);
         List<Vector3> road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
-        Tiles = [.. Grid.Find('#').Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
+        Tiles = [.. "#abcdefghijklmnopqrstuvwxyz".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
         MazeTiles = [.. MazeOrder()];
         Start();
     }
@@ -43,7 +43,8 @@ public abstract class PlaytestPlayer
     {
     }
 
-    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted();
+    /// <summary>The spawn button starts the battle, and in rounds each round; the battle refuses a round too early.</summary>
+    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted() || SpawnManager.instance.spawnMode == SpawnManager._SpawnMode.Round;
 
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(string template, IEnumerable<Vector3> tiles)
@@ -52,8 +53,14 @@ public abstract class PlaytestPlayer
         if (kind is null || ResourceManager.HasSufficientResource(kind.stats[0].cost) != -1) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
+            // A free tile that forbids this family stays free for another.
+            Vector2 pointer = HeadlessHost.PointOf(tile);
+            bool forbidden = BuildManager.CheckBuildPoint(pointer, -1, kind.prefabID) != _TileStatus.Available
+                && BuildManager.CheckBuildPoint(pointer, -1, -1) == _TileStatus.Available;
+            BuildManager.ClearBuildPoint();
+            if (forbidden) continue;
             used.Add(tile);
-            if (Hands.Build(kind, HeadlessHost.PointOf(tile))) return true;
+            if (Hands.Build(kind, pointer)) return true;
         }
 
         return false;

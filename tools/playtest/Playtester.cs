@@ -13,12 +13,16 @@ public static class Playtester
         ["idle"] = () => new IdlePlayer(),
     };
 
-    public static PlaytestResult Play(int level, int seed, int fps, string player)
+    /// <summary>The shop's cards a player owns: none, or every card at its last level.</summary>
+    public static readonly IReadOnlyList<string> Upgrades = ["none", "max"];
+
+    public static PlaytestResult Play(int level, int seed, int fps, string player, string upgrades = "none")
     {
         using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Seed = seed, FramesPerSecond = fps, ThrowsFailures = false });
         float started = Clock.Now;
         try
         {
+            if (upgrades == "max") BuyEveryCard();
             host.Open($"Level_{level}");
             PlaytestPlayer playing = Players[player]();
             playing.Begin(level);
@@ -35,6 +39,13 @@ public static class Playtester
 
         bool won = GameControl.IsGameOver() && GameControl.HasPlayerWon();
         return new PlaytestResult(level, won, GameControl.GetPlayerLife(), Clock.Now - started, BuildManager.GetTowerCount(), host.Errors.Count(), [.. host.Errors]);
+    }
+
+    /// <summary>As a player who has bought out the shop: every card at level 4, and the wallet that applies them to new towers.</summary>
+    public static void BuyEveryCard()
+    {
+        foreach (UpgradeCard card in UpgradeCards.All) Preferences.SetInt(card.Key, card.Prices.Length);
+        new SceneObject("Wallet").Add<CounterCoin>().Object.KeepAcrossScenes();
     }
 
     /// <summary>What a player does before a frame: decline a revive offer, or play on.</summary>

@@ -12,8 +12,11 @@ public sealed class SensiblePlayer : PlaytestPlayer
 
     protected override void Start()
     {
-        bool flyers = Level.Waves.Any(wave => wave.SubWaves.Any(sub => sub.Creep == "flyer"));
-        mix = ["Gun Tower 1", "Bomb Tower 1", "Gun Tower 1", "Laser Tower 1", "Slow Tower 1", .. flyers ? (string[])["Flak Tower 1"] : []];
+        bool flyers = Level.Creeps.Contains("flyer");
+        string[] plan = ["Gun Tower 1", "Bomb Tower 1", "Gun Tower 1", "Laser Tower 1", "Slow Tower 1", .. flyers ? (string[])["Flak Tower 1"] : []];
+
+        // Only what the level offers.
+        mix = [.. plan.Where(kind => BuildManager.instance!.towerList.Exists(tower => tower.unitName == kind))];
     }
 
     public override void Act()

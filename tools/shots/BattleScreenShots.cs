@@ -60,7 +60,7 @@ public static class BattleScreenShots
         stage.Seconds(0.3f);
     }
 
-    // The free tiles' screen points, from the left of the screen to the right.
+    // The free tiles' screen points that a tap can reach past the interface, from the left of the screen to the right.
     private static List<Vector2> Tiles()
     {
         float grid = BuildManager.GetGridSize();
@@ -74,7 +74,7 @@ public static class BattleScreenShots
                 for (float z = -scale.Z / 2 + grid / 2; z < scale.Z / 2; z += grid)
                 {
                     Vector2 point = HeadlessHost.PointOf(centre + new Vector3(x, 0, z));
-                    if (BuildManager.CheckBuildPoint(point) == _TileStatus.Available) free.Add(point);
+                    if (Pointers.InterfaceAt(point) is null && BuildManager.CheckBuildPoint(point) == _TileStatus.Available) free.Add(point);
                 }
             }
         }

@@ -3,7 +3,11 @@ namespace Korvanta.Tools;
 /// <summary>Each level with a battle under way.</summary>
 public static class BattleShots
 {
-    public static IEnumerable<Shot> All => Enumerable.Range(1, 3).Select(level => new Shot($"battle-{level}", stage => Battle(stage, level)));
+    /// <summary>"level-01" and on, one for each level file.</summary>
+    public static IEnumerable<Shot> All => ContentFiles.BesideProgram().List("levels", ".yaml")
+        .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), System.Globalization.CultureInfo.InvariantCulture))
+        .Order()
+        .Select(level => new Shot($"level-{level:00}", stage => Battle(stage, level)));
 
     // The sensible player builds and sends waves until creeps are on the road.
     private static void Battle(ShotStage stage, int level)
@@ -16,5 +20,9 @@ public static class BattleShots
             Playtester.Turn(player);
             stage.Frames(1);
         }
+
+        // The player's last upgrade leaves its tower selected; the picture is of the battle.
+        UI.ClearSelectedTower();
+        stage.Frames(1);
     }
 }

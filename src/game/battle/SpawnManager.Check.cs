@@ -8,7 +8,9 @@ public sealed partial class SpawnManager : IContentCheck
     public IEnumerable<string> FindFaults()
     {
         int kinds = ResourceDB.Load().Count;
-        for (int i = 0; i < waveList.Count; i++)
+
+        // Generated waves replace the written ones when the battle starts; only their number counts.
+        for (int i = 0; i < (procedurallyGenerateWave ? 0 : waveList.Count); i++)
         {
             Wave wave = waveList[i];
             string name = "wave " + (i + 1).ToString(CultureInfo.InvariantCulture);

@@ -33,14 +33,16 @@ public sealed partial class UIBuildButton
         return points;
     }
 
-    // A tile by the edge of the view would push its pie off the screen or under the top bar: the whole pie moves in.
+    // A tile by the edge of the view would push its pie off the screen, under the top bar or under the ability bar: the
+    // whole pie moves in.
     private Vector3 KeepOnScreen(List<Vector3> points)
     {
         if (points.Count == 0 || activeButtonList[0].rootObj?.Find<Rect>() is not { } rect) return Vector3.Zero;
         Vector2 half = rect.Extent / 2 + new Vector2(ScreenMargin);
         float low = points.Min(point => point.X), high = points.Max(point => point.X), bottom = points.Min(point => point.Y), top = points.Max(point => point.Y);
         float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));
-        float y = Math.Max(0, BottomBand + half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
+        float foot = UIUtilities.FootTop(low - half.X, high + half.X, BottomBand);
+        float y = Math.Max(0, foot + half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
         return new Vector3(x, y, 0);
     }
 

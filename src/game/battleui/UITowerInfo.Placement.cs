@@ -80,7 +80,7 @@ public sealed partial class UITowerInfo
     }
 
     // The controls stand centred under the tower. By the screen's sides they slide along, and near its foot, where the
-    // banner runs, they stand above the tower instead, so that none is hidden or leaves the screen.
+    // banner and the bars run, they stand above the tower instead, so that none is hidden or leaves the screen.
     private void KeepControlsOnScreen(Vector3 tower)
     {
         if (floatingButtons is null) return;
@@ -94,7 +94,8 @@ public sealed partial class UITowerInfo
 
         List<(Transform Row, Rect Rect, Vector3 Designed)> shown = rows.FindAll(entry => entry.Row.Object.Active);
         float lowest = shown.Count == 0 ? 0 : shown.Min(entry => entry.Designed.Y - entry.Rect.Extent.Y / 2);
-        bool flips = tower.Y + lowest - PriceDrop < BottomBand;
+        float widest = rows.Count == 0 ? 0 : rows.Max(entry => entry.Rect.Extent.X) / 2;
+        bool flips = tower.Y + lowest - PriceDrop < UIUtilities.FootTop(tower.X - widest, tower.X + widest, BottomBand);
         foreach ((Transform row, Rect rect, Vector3 designed) in rows)
         {
             float half = rect.Extent.X / 2 + EdgeMargin;

@@ -30,13 +30,19 @@ public sealed class ServiceSettings
     public bool RewardedVideo { get; private set; } = true;
 
     /// <summary>The settings of this run, read from the data folder on first use.</summary>
-    public static ServiceSettings Current => current ??= Read(Run.Current.Setup.DataFolder.Read(FileName));
+    public static ServiceSettings Current => current ??= Read(ReadFile());
 
-    /// <summary>Reads a settings text. Whatever does not fit is logged by its name and left at its default.</summary>
+    /// <summary>Reads a settings text, null when there is no file. Whatever does not fit is logged by its name and left at its default.</summary>
     public static ServiceSettings Read(string? text)
     {
         ServiceSettings settings = new();
-        if (string.IsNullOrWhiteSpace(text)) return settings;
+        if (text is null) return settings;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            Log.Warning($"{FileName} is empty; every setting keeps its default");
+            return settings;
+        }
+
         try
         {
             using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
@@ -49,6 +55,20 @@ public sealed class ServiceSettings
         }
 
         return settings;
+    }
+
+    // A settings file that cannot be read is no reason not to play: the game goes on with the defaults.
+    private static string? ReadFile()
+    {
+        try
+        {
+            return Run.Current.Setup.DataFolder.Read(FileName);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"{FileName} is not read: {failure.Message}");
+            return null;
+        }
     }
 
     private void Take(string name, JsonElement value)

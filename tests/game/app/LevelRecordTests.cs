@@ -17,6 +17,13 @@ public sealed class LevelRecordTests
     }
 
     [Fact]
+    public void AStoredTextLongerThanTheCampaignOpensNoLevelBeyondIt()
+    {
+        TheLevel[] levels = LoadDataManager.String2DataLevel(string.Join(",", Enumerable.Repeat("0_0_unlock", LoadDataManager.NUM_LIMIT_LEVEL + 15)));
+        Assert.Equal(LoadDataManager.NUM_LIMIT_LEVEL, levels.Length);
+    }
+
+    [Fact]
     public void WinningOpensTheNextLevelOnceAndALaterWinOverwritesTheStars()
     {
         MemoryFolder folder = new();

@@ -116,7 +116,9 @@ public sealed class GameControlTests
     [InlineData(10, "NEVER", false)]
     public void AWinAsksForARatingOnlyOnTheRightLevels(int level, string rated, bool asks)
     {
-        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);
+        MemoryFolder folder = new();
+        folder.Files[ServiceSettings.FileName] = """{ "storeHost": "store.example.org" }""";
+        using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], folder: folder);
         PlayerInfo.Instance = new SceneObject("Player").Add(new PlayerInfo { m_iLevelSelected = level });
         Prefs.Instance.SetString("RATED", rated);
 
@@ -130,7 +132,7 @@ public sealed class GameControlTests
         UIGameReviewMenu.OnClickBtn_Yes();
         Assert.Equal(GameControl._GameState.Play, GameControl.GetGameState());
         Assert.Equal("YES", Prefs.Instance.GetString("RATED", ""));
-        Assert.Equal("https://play.google.com/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).ToString());
+        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).ToString());
     }
 
     [Fact]

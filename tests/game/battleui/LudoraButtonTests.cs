@@ -47,4 +47,21 @@ public sealed class LudoraButtonTests
         host.Frames(1);
         Assert.Equal("Level_2", Scene.Name);
     }
+
+    [Fact]
+    public void ALaterBadgeHolderRemovesItselfAndAFieldWithoutInterfaceHasNoPointerOverIt()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        host.OpenWritten("children: { First: { AssetStorage: { arrSpriteIconQH: [badge-1, badge-2] } } }");
+        AssetStorage first = AssetStorage.Instance!;
+        host.OpenWritten("children: { Second: { AssetStorage: { arrSpriteIconQH: [badge-4] } } }");
+        host.Frames(1);
+        Assert.Same(first, AssetStorage.Instance);
+        Assert.Equal(2, first.arrSpriteIconQH.Count);
+        Assert.Null(Scene.Find("Second"));
+
+        host.MoveMouse(new Vector2(100, 100));
+        host.Frames(1);
+        Assert.False(UIUtilities.IsCursorOnUI(Pointers.Mouse));
+    }
 }

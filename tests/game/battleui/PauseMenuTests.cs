@@ -73,6 +73,16 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void ABattlePausedAtOnceStillTakesTheSliders()
+    {
+        using HeadlessHost host = MenuField.Open();
+        Open(host);
+        Options(host);
+        host.Click(Along(UIPauseMenu.instance!.sliderMusicVolume!, 0.4f));
+        Assert.Equal(0.4f, Preferences.GetFloat("MusicValue"));
+    }
+
+    [Fact]
     public void ASwitchThatIsOffStaysSilentWhateverTheSlider()
     {
         using HeadlessHost host = MenuField.Open();

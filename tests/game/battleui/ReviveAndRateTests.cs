@@ -62,13 +62,16 @@ public sealed class ReviveAndRateTests
     [InlineData("Close", "")]
     public void EveryRatingAnswerIsKeptAndResumesTheGame(string button, string rated)
     {
-        using HeadlessHost host = MenuField.Open(level: 10);
+        MemoryFolder folder = new();
+        folder.Files[ServiceSettings.FileName] = """{ "storeHost": "store.example.org" }""";
+        using HeadlessHost host = MenuField.Open(level: 10, folder: folder);
         BattleScene.End(true);
         Assert.True(UIGameReviewMenu.isOn);
 
         host.Click("Rate Prompt/" + button);
 
         Assert.Equal((rated, false, 1f), (Preferences.GetString("RATED"), UIGameReviewMenu.isOn, Clock.Scale));
-        Assert.Equal(button == "Rate" ? 1 : 0, host.Device.OpenedAddresses.Count);
+        string[] opened = button == "Rate" ? ["https://store.example.org/store/apps/details?id=org.example.korvanta"] : [];
+        Assert.Equal(opened, host.Device.OpenedAddresses.Select(address => address.OriginalString));
     }
 }

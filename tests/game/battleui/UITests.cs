@@ -52,6 +52,26 @@ public sealed class UITests
         Assert.True(UIBuildButton.isOn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpenMenuTakesEveryClickMeantForTheFieldBeneathIt(bool finger)
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile());
+        host.UsesFinger = finger;
+        Vector3 camera = Camera.Main!.Transform.Position;
+        host.Click("Pause");
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        host.Click(BattleScreen.FreeTile(1));
+        host.Drag(BattleScreen.FreeTile(1), BattleScreen.FreeTile(1) + new Vector2(200, 0));
+        Assert.Equal((null, false, camera), (UI.GetSelectedTower(), UIBuildButton.isOn, Camera.Main.Transform.Position));
+
+        host.Click("Resume");
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        Assert.Same(gun, UI.GetSelectedTower());
+    }
+
     [Fact]
     public void TargetModeBlocksTapsFromTheFrameAfterItStartsToTheFrameAfterItEnds()
     {

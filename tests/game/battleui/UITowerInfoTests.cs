@@ -99,4 +99,34 @@ public sealed class UITowerInfoTests
         Assert.True(high.X <= Screen.Width && low.X >= 0, $"the controls run from {low.X} to {high.X}");
         Assert.True(low.Y > HeadlessHost.PointOf(gun.Transform.Position).Y, "the controls stand above the tower");
     }
+
+    [Fact]
+    public void TheControlsAndThePieOfATileJustAboveTheAbilityBarStayClearOfIt()
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile());
+        float barTop = UIAbilityButton.instance!.Object.Get<Rect>().ToScreen(Vector2.One).Y;
+        Bring(host, gun.Transform.Position, new Vector2(Screen.Width / 2f, barTop + 24));
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        host.Frames(1);
+        Rect row = UITowerInfo.instance!.floatingButtons!.Transform.FindChild("Buttons")!.Object.Get<Rect>();
+        Assert.True(row.ToScreen(Vector2.Zero).Y >= barTop, $"the controls reach down to {row.ToScreen(Vector2.Zero).Y}, the bar up to {barTop}");
+
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position) + new Vector2(0, 200));
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position + new Vector3(BuildManager.GetGridSize(), 0, 0)));
+        Assert.True(UIBuildButton.isOn);
+        host.Frames(1);
+        float lowest = UIBuildButton.instance!.activeButtonList.Min(button => button.rootObj!.Get<Rect>().ToScreen(Vector2.Zero).Y);
+        Assert.True(lowest >= barTop, $"the pie reaches down to {lowest}, the bar up to {barTop}");
+    }
+
+    // Walks the camera until a point of the field stands at a point of the screen.
+    private static void Bring(HeadlessHost host, Vector3 world, Vector2 target)
+    {
+        for (int i = 0; i < 400 && HeadlessHost.PointOf(world) - target is { } off && off.Length() > 6; i++)
+        {
+            Camera.Main!.Transform.Position += new Vector3(MathF.Sign(off.X) * 0.02f, 0, MathF.Sign(off.Y) * 0.02f);
+            host.Frames(1);
+        }
+    }
 }

@@ -19,8 +19,27 @@ public sealed class ServiceSettingsTests
         Assert.Equal((null, null, null, null, true), (bad.GameServer, bad.RemoteSettingsUrl, bad.StoreHost, bad.SupportMail, bad.Banner));
         foreach (string key in new[] { "gameServer", "remoteSettingsUrl", "storeHost", "supportMail", "banner", "colour" }) Assert.Contains(host.Errors, line => line.Contains($"\"{key}\""));
 
+        int said = host.Logged.Count();
         Assert.True(ServiceSettings.Read(null).Banner);
-        Assert.Null(ServiceSettings.Read("{ broken").GameServer);
+        foreach (string damaged in new[] { "{ broken", " ", "\0\u0001\uFFFD", "[1, 2]" }) Assert.True(ServiceSettings.Read(damaged).Banner);
+        Assert.Equal(said + 4, host.Logged.Count());
+    }
+
+    [Fact]
+    public void ASettingsFileThatCannotBeReadLeavesTheDefaultsAndSaysWhy()
+    {
+        DirectoryInfo home = Directory.CreateTempSubdirectory();
+        try
+        {
+            home.CreateSubdirectory(ServiceSettings.FileName);
+            using HeadlessHost host = HeadlessGame.Start(new HeadlessOptions { DataFolder = new DiskFolder(home.FullName), ThrowsFailures = false });
+            Assert.True(ServiceSettings.Current.Banner);
+            Assert.Contains(host.Errors, line => line.StartsWith("settings.json is not read", StringComparison.Ordinal));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -7,11 +7,11 @@ public sealed partial class LoadDataManager
 {
     /// <summary>
     /// Reads the stored text. An item that does not parse reads as never opened, a short list is filled up to the
-    /// number of levels, and level 1 and the level after a won one are always open.
+    /// number of levels and a long one cut to it, and level 1 and the level after a won one are always open.
     /// </summary>
     public static TheLevel[] String2DataLevel(string text)
     {
-        List<TheLevel> levels = [.. text.Split(',').Select(ReadItem)];
+        List<TheLevel> levels = [.. text.Split(',').Take(NUM_LIMIT_LEVEL).Select(ReadItem)];
         while (levels.Count < NUM_LIMIT_LEVEL) levels.Add(TheLevel.Closed);
         for (int i = 0; i < levels.Count; i++)
         {

@@ -25,8 +25,14 @@ public sealed partial class LevelBuilder
                 AddCliff(island, column, row, centre, cliff, tone);
                 if (LevelGrid.IsPad(tile))
                 {
-                    // Pads that creeps cross take the road's tone, so that the way through reads at a glance.
-                    Colour tint = (tile == 'W' ? Colour.Blend(Colour.White, road, 0.5f) : Colour.White).Brightened(vary);
+                    // Pads that creeps cross take the road's tone, so that the way through reads at a glance,
+                    // and pads that forbid some towers take the cliff's, so that a player sees they differ.
+                    Colour tint = (tile switch
+                    {
+                        'W' => Colour.Blend(Colour.White, road, 0.5f),
+                        '#' => Colour.White,
+                        _ => Colour.Blend(Colour.White, cliff, 0.45f),
+                    }).Brightened(vary);
                     island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
                 }
 

@@ -11,6 +11,10 @@ public sealed partial class LevelBuilder
         if (!content.HasTemplate("Powers")) return;
         SceneObject powers = Template.Copy(content.LoadTemplate("Powers"), scene.Transform);
         powers.Name = "Powers";
+
+        // Perks and first-person mode are the level's to switch on; abilities are always there.
+        if (!level.Perks) powers.Transform.FindChild("Perks")?.Object.Find<PerkManager>()?.Remove();
+        if (!level.FirstPerson) powers.Transform.FindChild("FPS Rig")?.Object.Find<FPSControl>()?.Remove();
         List<Perk> perks = content.HasTemplate(PerkDB.Path) ? content.LoadTemplate(PerkDB.Path).Get<PerkDB>().perkList : [];
         List<int> Unlocked(_PerkType type) => [.. perks.Where(perk => perk.type == type && perk.itemIDList.Count > 0).Select(perk => perk.itemIDList[0])];
 

@@ -14,6 +14,9 @@ public sealed partial class LevelBuilder(LevelFile level, ContentLibrary content
     private readonly List<PathTD> paths = [];
     private readonly List<PlatformTD> platforms = [];
 
+    // The paths of gates 'E' and 'F', which only flyers may take.
+    private readonly List<PathTD> airLanes = [];
+
     // A walkable pad by any one of its tiles.
     private readonly Dictionary<(int Column, int Row), PlatformTD> crossings = [];
 

@@ -11,9 +11,12 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
 
     public float Depth => level.Depth * tileSize;
 
-    public static bool IsRoadLike(char tile) => tile is '=' or 'W' or 'X' or (>= 'A' and <= 'D');
+    public static bool IsRoadLike(char tile) => tile is '=' or '+' or ':' or 'W' or 'X' or (>= 'A' and <= 'F');
 
-    public static bool IsPad(char tile) => tile is '#' or 'W';
+    /// <summary>Gates whose creeps fly straight to the core, over anything.</summary>
+    public static bool IsAirGate(char tile) => tile is 'E' or 'F';
+
+    public static bool IsPad(char tile) => tile is '#' or 'W' or (>= 'a' and <= 'z');
 
     /// <summary>The centre of a tile, with the first row farthest away.</summary>
     public Vector3 Centre(int column, int row) =>
@@ -30,7 +33,10 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
         }
     }
 
-    /// <summary>The shortest walk over road-like tiles from a tile to the core, or null when there is none.</summary>
+    /// <summary>
+    /// The shortest walk over road-like tiles from a tile to the core, or null when there is none. A looping road's
+    /// way back is only walked from the core, a crossing only straight over, and other gates are never walked through.
+    /// </summary>
     public List<(int Column, int Row)>? Walk((int Column, int Row) from)
     {
         Dictionary<(int, int), (int, int)> cameFrom = new() { [from] = from };
@@ -40,9 +46,33 @@ public sealed class LevelGrid(LevelFile level, float tileSize)
             if (level.At(tile.Column, tile.Row) == 'X') return Trace(cameFrom, tile, from);
             foreach ((int dc, int dr) in Steps)
             {
+                // Over a crossing a road goes straight on.
+                (int Column, int Row) came = cameFrom[tile];
+                if (level.At(tile.Column, tile.Row) == '+' && (tile.Column - came.Column, tile.Row - came.Row) != (dc, dr)) continue;
                 (int, int) next = (tile.Column + dc, tile.Row + dr);
-                if (IsRoadLike(level.At(next.Item1, next.Item2)) && cameFrom.TryAdd(next, tile)) open.Enqueue(next);
+                char on = level.At(next.Item1, next.Item2);
+                if (IsRoadLike(on) && on != ':' && !(on is >= 'A' and <= 'F') && cameFrom.TryAdd(next, tile)) open.Enqueue(next);
             }
+        }
+
+        return null;
+    }
+
+    /// <summary>The tiles of a straight line of ':' from the core back to the road, and the road tile it meets.</summary>
+    public List<(int Column, int Row)>? WayBack()
+    {
+        (int Column, int Row) core = Find('X').First();
+        foreach ((int dc, int dr) in Steps)
+        {
+            List<(int Column, int Row)> line = [];
+            (int Column, int Row) tile = (core.Column + dc, core.Row + dr);
+            while (level.At(tile.Column, tile.Row) == ':')
+            {
+                line.Add(tile);
+                tile = (tile.Column + dc, tile.Row + dr);
+            }
+
+            if (line.Count > 0 && level.At(tile.Column, tile.Row) == '=') return [.. line, tile];
         }
 
         return null;

@@ -8,9 +8,6 @@ public sealed class UIGameReviewMenu : Component
     /// <summary>Visible.</summary>
     public static bool isOn = true;
 
-    /// <summary>Where the store shows an application's page.</summary>
-    public static string storePage = "https://play.google.com/store/apps/details";
-
     public SceneObject? thisObj;
 
     public static void Show()
@@ -27,11 +24,11 @@ public sealed class UIGameReviewMenu : Component
         BattleMenus.Set(instance, instance?.thisObj, false);
     }
 
-    /// <summary>Opens this application's page in the store.</summary>
+    /// <summary>Opens this application's page in the store whose address the settings give.</summary>
     public static void OnClickBtn_Yes()
     {
         Answer("YES");
-        Device.Current.OpenAddress(new Uri($"{storePage}?id={Uri.EscapeDataString(Device.Current.PackageId)}"));
+        StorePage.Open(Device.Current.PackageId);
     }
 
     public static void OnClickBtn_No() => Answer("NO");

@@ -13,6 +13,9 @@ public sealed class UIPauseMenu : Component
 
     public static UIPauseMenu? instance;
 
+    // Counted in real time: a battle paused at once has no game time to let pass.
+    private float createdAt;
+
     /// <summary>Visible.</summary>
     public static bool isOn = true;
 
@@ -62,7 +65,7 @@ public sealed class UIPauseMenu : Component
 
     public void OnMusicVolumeSlider()
     {
-        if (Scene.Age <= SettleSeconds || sliderMusicVolume is null) return;
+        if (!Settled || sliderMusicVolume is null) return;
         float volume = sliderMusicVolume.Value / 100;
         MusicsManager.Instance?.SetVolumeMusic(volume);
         Preferences.SetFloat("MusicValue", volume);
@@ -70,7 +73,7 @@ public sealed class UIPauseMenu : Component
 
     public void OnSFXVolumeSlider()
     {
-        if (Scene.Age <= SettleSeconds || sliderSFXVolume is null) return;
+        if (!Settled || sliderSFXVolume is null) return;
         float volume = sliderSFXVolume.Value / 100;
         float sound = volume != 0 ? SoundOn : 0;
         SoundsManager.Instance?.SetVolumeSound(sound);
@@ -79,6 +82,8 @@ public sealed class UIPauseMenu : Component
         Preferences.SetFloat("SoundFXValue", volume);
         Log.Info("Vablue SOund: " + volume.ToString(CultureInfo.InvariantCulture));
     }
+
+    private bool Settled => Clock.RealNow - createdAt > SettleSeconds;
 
     private void Page(bool options)
     {
@@ -90,6 +95,7 @@ public sealed class UIPauseMenu : Component
     protected override void OnCreate()
     {
         instance = this;
+        createdAt = Clock.RealNow;
         thisObj = BattleMenus.Root(this);
         float effects = Preferences.GetFloat("SoundFXValue"), music = Preferences.GetFloat("MusicValue");
         Log.Info("Sound 1: " + effects.ToString(CultureInfo.InvariantCulture));
