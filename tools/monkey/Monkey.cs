@@ -29,7 +29,7 @@ public static class Monkey
             try
             {
                 host.Open(KorvantaGame.Definition.FirstScene);
-                while (failure is null && spent < gameTime.TotalSeconds && !device.HasQuit)
+                while (failure is null && spent < gameTime.TotalSeconds && !device.HasQuit && !monkey.Closed)
                 {
                     (float before, string scene) = (Clock.RealNow, Scene.Name);
                     string action = monkey.Act();
@@ -47,7 +47,8 @@ public static class Monkey
                     }
                 }
 
-                if (device.HasQuit) host.Run.NoticeQuit();
+                // As the desktop host does on the way out, whether the game or the player ended it.
+                host.Run.NoticeQuit();
             }
             catch (Exception thrown) when (thrown is not OutOfMemoryException)
             {

@@ -15,12 +15,15 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private readonly Dictionary<string, string> waysOn = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> turnsIn = new(StringComparer.Ordinal);
 
-    private (GameControl Battle, SensiblePlayer Player)? coach;
+    private (GameControl Battle, PlaytestPlayer Player)? coach;
     private (string Name, float Since) scene = ("", 0);
     private (string Control, string Scene)? lastClicked;
 
     /// <summary>The real seconds after which a menu bores the monkey; a battle ends by itself.</summary>
     public const float Boredom = 20;
+
+    /// <summary>Whether the window has been closed, after which the game is started again.</summary>
+    public bool Closed { get; private set; }
 
     /// <summary>Does one random thing and runs the frames that it takes; returns what it did.</summary>
     public string Act()
@@ -46,13 +49,15 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         (10, ClickAnywhere),
         (8, DragAnywhere),
         (3, RightClick),
+        (3, Pinch),
         (2, Wheel),
         (8, TapKey),
         (3, HoldKey),
         (2, Resize),
         (1, Minimise),
+        (1, Close),
         (15, Wait),
-        (12, PlaySensibly),
+        (12, LetAPlayerPlay),
     ];
 
     private string ClickControl()
@@ -81,8 +86,28 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private string DragAnywhere()
     {
         (Vector2 from, Vector2 to) = (AnyPoint(), AnyPoint());
+        host.UsesFinger = random.Next(3) == 0;
         host.Drag(from, to, random.Next(1, 30));
+        host.UsesFinger = false;
         return $"drag from {Show(from)} to {Show(to)}";
+    }
+
+    // Two fingers that come down together and move apart or together, as on a touch screen.
+    private string Pinch()
+    {
+        (Vector2 middle, Vector2 reach, float grow) = (AnyPoint(), new Vector2(Between(20, 200), Between(-100, 100)), Between(0.2f, 3));
+        host.Play(new InputEvent.FingerChanged(1, TouchPhase.Began, middle - reach));
+        host.Play(new InputEvent.FingerChanged(2, TouchPhase.Began, middle + reach));
+        for (int i = 1; i <= 8; i++)
+        {
+            Vector2 now = reach * (1 + (grow - 1) * i / 8);
+            host.Run.Send(new InputEvent.FingerChanged(1, TouchPhase.Moved, middle - now));
+            host.Play(new InputEvent.FingerChanged(2, TouchPhase.Moved, middle + now));
+        }
+
+        host.Play(new InputEvent.FingerChanged(1, TouchPhase.Ended, middle - (reach * grow)));
+        host.Play(new InputEvent.FingerChanged(2, TouchPhase.Ended, middle + (reach * grow)));
+        return $"pinch at {Show(middle)} by {grow:0.0}";
     }
 
     private string RightClick()
@@ -137,14 +162,15 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
         return $"minimise for {frames} frames";
     }
 
-    // Random hands alone never win a battle, and the later levels, the win menu and what follows it open only to one
-    // that is won; so in a battle, now and then, a sensible player takes over for a while.
-    private string PlaySensibly()
+    // Random hands alone neither win nor lose a battle, and the later levels and the menus at the end open only to one
+    // that ends; so in a battle, now and then, a player takes over for a while: most often a sensible one, sometimes
+    // one who only sends the waves.
+    private string LetAPlayerPlay()
     {
         if (!GameControl.instance.Exists() || GameControl.IsGameOver() || !Scene.Name.StartsWith("Level_", StringComparison.Ordinal)) return Wait();
         if (coach?.Battle != GameControl.instance)
         {
-            SensiblePlayer player = new();
+            PlaytestPlayer player = random.Next(3) == 0 ? new IdlePlayer() : new SensiblePlayer();
             player.Begin(int.Parse(Scene.Name["Level_".Length..], CultureInfo.InvariantCulture));
             coach = (GameControl.instance!, player);
         }
@@ -156,7 +182,15 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
             host.Frames(1);
         }
 
-        return $"play sensibly for {frames} frames";
+        return $"let the {coach.Value.Player.GetType().Name} play for {frames} frames";
+    }
+
+    // Rarer than the table can say: a start-up takes ten seconds of the run.
+    private string Close()
+    {
+        if (random.Next(10) != 0) return Wait();
+        Closed = true;
+        return "close the window";
     }
 
     private string Wait()
