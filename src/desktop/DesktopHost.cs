@@ -105,7 +105,11 @@ public sealed class DesktopHost : IDisposable
         var box = new Letterbox(window.PixelSize.Width, window.PixelSize.Height);
         world.Draw(box);
         painter.Paint(box);
+        world.Times.Mark("interface");
     }
+
+    /// <summary>Where the time of a drawn frame goes, when switched on.</summary>
+    public PartTimes Times => world.Times;
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => window.Swap();

@@ -35,19 +35,31 @@ public sealed class WindowBench : IDisposable
         host.Present();
     });
 
-    /// <summary>Opens a level and has the sensible player play it, without drawing, for a span of game time.</summary>
-    public void PlayInto(int level, float seconds, float timeScale = 1)
+    /// <summary>Opens a level and has the sensible player play it, without drawing, for some frames or to its end.</summary>
+    /// <returns>The frame, counted from the opening, at which the most creeps were alive.</returns>
+    public int PlayInto(int level, int frames, float timeScale = 1)
     {
         Scene.Load($"Level_{level}");
         host.Step(FrameSeconds);
         PlaytestPlayer player = Playtester.Players["sensible"]();
         player.Begin(level);
-        for (float played = 0; played < seconds && !GameControl.IsGameOver(); played += FrameSeconds * Clock.Scale)
+        (int busiest, int most) = (0, -1);
+        for (int frame = 0; frame < frames && !GameControl.IsGameOver(); frame++)
         {
             Playtester.Turn(player);
+            if (Clock.Scale > 0) Clock.Scale = timeScale;
             host.Step(FrameSeconds);
-            if (GameControl.instance is { } control && Clock.Scale > 0) Clock.Scale = timeScale;
+            if (CreepsAlive() > most) (busiest, most) = (frame, CreepsAlive());
         }
+
+        return busiest;
+    }
+
+    /// <summary>Plays a level once to find its busiest moment, then again to just that moment.</summary>
+    public void PlayToBusiest(int level, int longest, float timeScale)
+    {
+        int busiest = PlayInto(level, longest, timeScale);
+        PlayInto(level, busiest, timeScale);
     }
 
     /// <summary>Whole frames of what is open: a step of the game, the world and the interface, and a swap.</summary>
@@ -68,6 +80,15 @@ public sealed class WindowBench : IDisposable
         host.Draw();
         host.Present();
         return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Measures where the time of the drawn frames goes, at some cost to their speed.</summary>
+    public IReadOnlyDictionary<string, double> PartsMs(int frames)
+    {
+        host.Times.IsOn = true;
+        WholeFrameMs(frames);
+        host.Times.IsOn = false;
+        return host.Times.Medians.ToDictionary(part => part.Key, part => Math.Round(part.Value, 2));
     }
 
     /// <summary>The most creeps alive on the road of what is open.</summary>

@@ -66,6 +66,7 @@ public static class Shots
         }),
         .. BattleShots.All,
         .. BattleScreenShots.All,
+        .. PowerShots.All,
         .. MenuShots.All,
         .. ShopShots.All,
         .. ServiceShots.All,

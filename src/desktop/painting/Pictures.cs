@@ -7,7 +7,10 @@ namespace Korvanta.Desktop;
 /// <summary>Decodes sprites for Skia, once each: an SVG as a picture that stays sharp at any size, the rest as images.</summary>
 internal static class Pictures
 {
+    private const int RenderedLimit = 512;
+
     private static readonly ConditionalWeakTable<Sprite, Decoded> Cache = [];
+    private static readonly Dictionary<(Sprite, int, int), SKImage> RenderedImages = [];
 
     /// <summary>Draws a sprite to fill a rectangle, keeping its shape unless asked to fill it.</summary>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect into, SKPaint paint, bool fills = false)
@@ -17,9 +20,11 @@ internal static class Pictures
         SKRect placed = fills ? into : Fit(decoded.Size, into);
         if (decoded.Picture is { } picture)
         {
-            SKMatrix matrix = SKMatrix.CreateScaleTranslation(
-                placed.Width / decoded.Size.Width, placed.Height / decoded.Size.Height, placed.Left - decoded.Bounds.Left * placed.Width / decoded.Size.Width, placed.Top - decoded.Bounds.Top * placed.Height / decoded.Size.Height);
-            canvas.DrawPicture(picture, in matrix, paint);
+            // An SVG is drawn as pixels made once for the size it shows at: played back as vectors every frame, a
+            // screen of icons costs more than the rest of the interface together.
+            SKRect device = canvas.TotalMatrix.MapRect(placed);
+            SKImage pixels = Rendered(sprite, picture, decoded, Bucket(device.Width), Bucket(device.Height));
+            canvas.DrawImage(pixels, placed, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
         }
         else if (decoded.Image is { } image)
         {
@@ -39,6 +44,34 @@ internal static class Pictures
         Draw(canvas, sprite, new SKRect(0, 0, width, height), paint, fills: decoded.Image is not null);
         return bitmap;
     }
+
+    private static SKImage Rendered(Sprite sprite, SKPicture picture, Decoded decoded, int width, int height)
+    {
+        var key = (sprite, width, height);
+        if (RenderedImages.TryGetValue(key, out SKImage? made)) return made;
+        if (RenderedImages.Count >= RenderedLimit)
+        {
+            foreach (SKImage old in RenderedImages.Values) old.Dispose();
+            RenderedImages.Clear();
+        }
+
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var matrix = SKMatrix.CreateScaleTranslation(
+                width / decoded.Size.Width, height / decoded.Size.Height, -decoded.Bounds.Left * width / decoded.Size.Width, -decoded.Bounds.Top * height / decoded.Size.Height);
+            using var paint = new SKPaint { IsAntialias = true };
+            canvas.DrawPicture(picture, in matrix, paint);
+        }
+
+        bitmap.SetImmutable();
+        return RenderedImages[key] = SKImage.FromBitmap(bitmap);
+    }
+
+    // Sizes in whole steps of 4 pixels, so that a button that swells under the pointer does not make a new image
+    // for every frame of it.
+    private static int Bucket(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels / 4) * 4, 4, 1024);
 
     private static SKRect Fit(SKSize size, SKRect into)
     {

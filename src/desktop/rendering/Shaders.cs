@@ -46,6 +46,7 @@ internal static class Shaders
         in float vReceives;
         uniform sampler2D uTexture;
         uniform sampler2DShadow uShadow;
+        uniform sampler2DShadow uMovingShadow;
         uniform vec3 uSunDirection;
         uniform vec3 uSun;
         uniform vec3 uAbove;
@@ -58,12 +59,13 @@ internal static class Shaders
             vec3 p = vLightPosition.xyz / vLightPosition.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
-            // Four filtered taps half a texel apart: each already blends four texels, so the edge comes out soft.
+            // Four filtered taps half a texel apart on what stands still, each blending four texels so that the
+            // edge comes out soft; one on what moves, which is small and quick.
             float sum = 0.0;
             for (int x = 0; x < 2; x++)
                 for (int y = 0; y < 2; y++)
                     sum += texture(uShadow, vec3(p.xy + (vec2(x, y) - 0.5) * uShadowTexel, p.z - bias));
-            return sum / 4.0;
+            return min(sum / 4.0, texture(uMovingShadow, vec3(p.xy, p.z - bias * 2.0)));
         }
         void main() {
             vec3 normal = normalize(vNormal);

@@ -32,13 +32,20 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public uint Texture { get; }
 
-    /// <summary>The sun's view and box around the focus, moved in whole texels so that shadows do not crawl.</summary>
-    public Matrix4x4 Aim(Quaternion sun, float radius, Vector3 focus)
+    /// <summary>
+    /// The sun's view and box around a point. Moved in whole texels of a map of the given size, so that shadows do
+    /// not crawl as the point moves; not moved for a size of 0.
+    /// </summary>
+    public static Matrix4x4 Aim(Quaternion sun, float radius, Vector3 focus, int snapTo)
     {
         Matrix4x4 view = Projection.View(Vector3.Zero, sun);
         Vector3 seen = Vector3.Transform(focus, view);
-        float texel = 2 * radius / size;
-        seen = new Vector3(MathF.Round(seen.X / texel) * texel, MathF.Round(seen.Y / texel) * texel, seen.Z);
+        if (snapTo > 0)
+        {
+            float texel = 2 * radius / snapTo;
+            seen = new Vector3(MathF.Round(seen.X / texel) * texel, MathF.Round(seen.Y / texel) * texel, seen.Z);
+        }
+
         Matrix4x4 centred = view * Matrix4x4.CreateTranslation(-seen.X, -seen.Y, -seen.Z + radius * 3);
         return centred * Projection.Orthographic(radius, 0, radius * 6);
     }

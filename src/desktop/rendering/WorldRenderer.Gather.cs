@@ -8,7 +8,7 @@ internal sealed partial class WorldRenderer
     private void Gather(Camera camera, in CameraBasis basis)
     {
         Empty(opaque);
-        Empty(casters);
+        shadows.Clear();
         seeThrough.Clear();
         quadViews.Clear();
         uint hidden = 0;
@@ -36,7 +36,7 @@ internal sealed partial class WorldRenderer
         var instance = new MeshInstance(pose.ToMatrix(), material.Tint.ToVector());
         if (material.Shading == Shading.Lit)
         {
-            if (view.CastsShadows) Listed(casters, mesh).Add(instance);
+            if (view.CastsShadows) shadows.Add(view, mesh, instance, pose.Position, radius);
             if (!Projection.Sees(planes, pose.Position, radius)) return;
             instance.Tint.W = view.ReceivesShadows ? 1 : 0;
             Listed(opaque, mesh).Add(instance);
@@ -68,7 +68,7 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>Clears the lists, and forgets the meshes that the last frame did not show.</summary>
-    private static void Empty(Dictionary<Mesh, List<MeshInstance>> lists)
+    internal static void Empty(Dictionary<Mesh, List<MeshInstance>> lists)
     {
         foreach ((Mesh mesh, List<MeshInstance> list) in lists)
         {
@@ -77,7 +77,7 @@ internal sealed partial class WorldRenderer
         }
     }
 
-    private static List<MeshInstance> Listed(Dictionary<Mesh, List<MeshInstance>> lists, Mesh mesh)
+    internal static List<MeshInstance> Listed(Dictionary<Mesh, List<MeshInstance>> lists, Mesh mesh)
     {
         if (!lists.TryGetValue(mesh, out List<MeshInstance>? list)) lists[mesh] = list = [];
         return list;

@@ -6,16 +6,13 @@ namespace Korvanta.Desktop;
 /// <summary>Draws what the main camera sees: the sky, lit meshes with the sun's shadows, then what is see-through.</summary>
 internal sealed partial class WorldRenderer : IDisposable
 {
-    private const int ShadowSize = 2048;
-
     private readonly GL gl;
     private readonly ShaderProgram lit, depth, flat, quads, sky;
     private readonly uint emptyArray;
-    private readonly ShadowMap shadow;
+    private readonly Shadows shadows;
     private readonly PictureTargets pictures;
     private readonly Multisampling smoothing;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Mesh, List<MeshInstance>> casters = new(ReferenceEqualityComparer.Instance);
     private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
     private readonly List<(float Distance, View View)> quadViews = [];
     private readonly Vector4[] planes = new Vector4[6];
@@ -29,7 +26,7 @@ internal sealed partial class WorldRenderer : IDisposable
         quads = new ShaderProgram(gl, Shaders.QuadVertex, Shaders.QuadFragment);
         sky = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.SkyFragment);
         emptyArray = gl.GenVertexArray();
-        shadow = new ShadowMap(gl, ShadowSize);
+        shadows = new Shadows(gl);
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
         Meshes = new MeshBuffers(gl);
@@ -39,6 +36,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public MeshBuffers Meshes { get; }
 
+    /// <summary>Where the time of a frame goes, when the bench asks.</summary>
+    public PartTimes Times { get; } = new();
+
     public Textures Textures { get; }
 
     private QuadBatch Batch { get; }
@@ -47,6 +47,7 @@ internal sealed partial class WorldRenderer : IDisposable
     public void Draw(Letterbox box)
     {
         Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
+        Times.Begin(gl);
         uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
         ResetState(target);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
@@ -74,32 +75,39 @@ internal sealed partial class WorldRenderer : IDisposable
     private void DrawView(Camera? camera, Viewport place, float aspect, bool showsSky)
     {
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
-        if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
-        if (camera is null) return;
+        if (camera is null)
+        {
+            if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+            return;
+        }
 
         Pose eye = camera.Transform.DrawnPose;
         var basis = new CameraBasis(eye.Position, eye.Rotation.Turn(Maths.Right), eye.Rotation.Turn(Maths.Up), eye.Rotation.Turn(Maths.Forward));
         Matrix4x4 viewProjection = Projection.View(eye.Position, eye.Rotation) * Projection.Perspective(camera.FieldOfView, aspect, camera.Near, camera.Far);
         Projection.Planes(viewProjection, planes);
         Gather(camera, basis);
+        Times.Mark("gather");
 
-        Matrix4x4 lightSpace = shadow.Aim(SunRotation(Sky.Current), Sky.Current?.ShadowRadius ?? 24, Focus(basis));
-        shadow.Begin();
-        depth.Use();
-        depth.Set("uLightSpace", lightSpace);
-        foreach ((Mesh mesh, List<MeshInstance> instances) in casters) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
-        shadow.End(place.Framebuffer);
+        shadows.Draw(depth, Meshes, SunRotation(Sky.Current), Sky.Current?.ShadowRadius ?? 24, Focus(basis), place.Framebuffer);
+        Matrix4x4 lightSpace = shadows.LightSpace;
+        Times.Mark("shadow");
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
 
         DrawLit(viewProjection, lightSpace, Sky.Current);
+        Times.Mark("lit");
+
+        // The sky goes behind what is already drawn, so the depth test spares it every covered pixel.
+        if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+        Times.Mark("sky");
         DrawSeeThrough(viewProjection, basis);
+        Times.Mark("seeThrough");
     }
 
     public void Dispose()
     {
         foreach (ShaderProgram program in new[] { lit, depth, flat, quads, sky }) program.Dispose();
         gl.DeleteVertexArray(emptyArray);
-        shadow.Dispose();
+        shadows.Dispose();
         pictures.Dispose();
         smoothing.Dispose();
         Meshes.Dispose();
@@ -156,11 +164,14 @@ internal sealed partial class WorldRenderer : IDisposable
         lit.Set("uSun", Linear(light?.SunLight ?? Colour.White) * 2.4f);
         lit.Set("uAbove", Linear(light?.LightFromAbove ?? Colour.Parse("#8593AD")) * 1.5f);
         lit.Set("uBelow", Linear(light?.LightFromBelow ?? Colour.Parse("#5C5866")) * 1.5f);
-        lit.Set("uShadowTexel", 1f / ShadowSize);
+        lit.Set("uShadowTexel", 1f / Shadows.StillSize);
         lit.Set("uTexture", 0);
         lit.Set("uShadow", 1);
+        lit.Set("uMovingShadow", 2);
+        gl.ActiveTexture(TextureUnit.Texture2);
+        gl.BindTexture(TextureTarget.Texture2D, shadows.MovingTexture);
         gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, shadow.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, shadows.StillTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, Textures.White);
         gl.Enable(EnableCap.CullFace);

@@ -29,7 +29,8 @@ public abstract partial class Unit
     /// <summary>The stat text of the tower panel.</summary>
     public string GetDespStats()
     {
-        if (unitT is not { } tower || Stat.useCustomDesp) return Stat.desp;
+        // A preview on the drag bar may not have been placed yet, and so not be created: it is a tower all the same.
+        if ((unitT ?? this as UnitTower) is not { } tower || Stat.useCustomDesp) return Stat.desp;
         return tower.type switch
         {
             UnitTower._TowerType.Block => "",

@@ -13,9 +13,16 @@ public sealed partial class FPSControl
 
     public bool shaking { get; private set; }
 
-    // Keys and aiming wait while the view flies.
+    // Keys and aiming wait while the view flies. A battle that is lost, or that waits for the revive answer, needs
+    // the pointer for its menu, so the mode ends.
     protected override void OnFrame()
     {
+        if (isOn && GameControl.instance.Exists() && (GameControl.IsGameOver() || GameControl.GetPlayerLife() <= 0))
+        {
+            Hide();
+            return;
+        }
+
         if (camFPS is not { Enabled: true } || lerping) return;
         if (Input.WentDown(Key.R)) currentWeapon?.Reload();
         if (Input.WentDown(Key.Q)) SelectWeapon(-1);

@@ -5,6 +5,9 @@ public sealed partial class FPSControl
     /// <summary>Seconds of game time that a flight between the two views takes.</summary>
     private const float FlightTime = 1;
 
+    // Only one flight at a time: leaving in the middle of the flight in turns it round.
+    private Routine? flight;
+
     /// <summary>Enters the mode at a point above the anchor tower: the view flies there from the battle camera.</summary>
     public static void Show(Vector3 pos)
     {
@@ -17,7 +20,8 @@ public sealed partial class FPSControl
         instance.isOn = true;
         onFPSModeE?.Invoke(true);
         instance.Object.Active = true;
-        instance.Start(instance.FlyIn(pos));
+        instance.flight?.Stop();
+        instance.flight = instance.Start(instance.FlyIn(pos));
     }
 
     /// <summary>Leaves the mode: the pointer is free again and the view flies back to the battle camera.</summary>
@@ -27,7 +31,8 @@ public sealed partial class FPSControl
         Input.PointerCaptured = false;
         instance.isOn = false;
         onFPSModeE?.Invoke(false);
-        instance.Start(instance.FlyOut());
+        instance.flight?.Stop();
+        instance.flight = instance.Start(instance.FlyOut());
     }
 
     private IEnumerator<Wait> FlyIn(Vector3 pos)

@@ -114,7 +114,9 @@ public sealed partial class PerkManager : Component
             else PurchasePerk(perk, false);
         }
 
-        if (persistantProgress) Object.KeepAcrossScenes();
+        if (!persistantProgress) return;
+        Transform.SetParent(null);
+        Object.KeepAcrossScenes();
     }
 
     // The first manager answers at once; the battle controller's Init sets it up, perhaps before this runs. A copy

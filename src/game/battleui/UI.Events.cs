@@ -14,8 +14,25 @@ public sealed partial class UI
     public void OnFPSMode(bool flag)
     {
         UIGameMessage.DisplayMessage("FPS mode is not supported in mobile");
-        if (flag) UIBuildButton.Hide();
-        else if (buildMode == _BuildMode.DragNDrop) UIBuildButton.Show();
+        if (flag)
+        {
+            UIBuildButton.Hide();
+            UIAbilityButton.Hide();
+            UIPerkMenu.Hide(true);
+            UIFPSHUD.Show();
+            return;
+        }
+
+        if (buildMode == _BuildMode.DragNDrop) UIBuildButton.Show();
+        if (AbilityManager.IsOn()) UIAbilityButton.Show();
+        if (PerkManager.IsOn()) UIPerkMenu.Show(false);
+        UIFPSHUD.Hide();
+    }
+
+    public void OnNewAbility(Ability ability)
+    {
+        Log.Info("new abiility");
+        UIAbilityButton.AddNewAbility(ability);
     }
 
     public void OnNewTower(UnitTower tower) => UIBuildButton.AddNewTower(tower);
@@ -28,6 +45,7 @@ public sealed partial class UI
         FPSControl.onFPSModeE += OnFPSMode;
         UnitTower.onUpgradedE += SelectTower;
         BuildManager.onAddNewTowerE += OnNewTower;
+        AbilityManager.onAddNewAbilityE += OnNewAbility;
     }
 
     protected override void OnDeactivate()
@@ -38,6 +56,7 @@ public sealed partial class UI
         FPSControl.onFPSModeE -= OnFPSMode;
         UnitTower.onUpgradedE -= SelectTower;
         BuildManager.onAddNewTowerE -= OnNewTower;
+        AbilityManager.onAddNewAbilityE -= OnNewAbility;
     }
 
     // Game time: with the rate prompt pausing the game, the menu waits until it resumes.

@@ -4,6 +4,9 @@ public sealed partial class UIBuildButton
 {
     private const float PieCutoff = 120, PieSize = 45;
 
+    // The step between the bar's buttons, and what the bar has beyond them.
+    private const float BarSpacing = 55, BarPadding = 22;
+
     // The heads-up display's band along the top, the banner's along the bottom, and the room kept at the screen's edges.
     private const float TopBand = 80, BottomBand = 56, ScreenMargin = 8;
 
@@ -39,6 +42,31 @@ public sealed partial class UIBuildButton
         float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));
         float y = Math.Max(0, BottomBand + half.Y - bottom) - Math.Max(0, top - (Screen.Height - TopBand - half.Y));
         return new Vector3(x, y, 0);
+    }
+
+    // A level that offers fewer towers than there are buttons leaves the rest without a tower: on the bar they would
+    // stand empty, and the button of a tower that a perk adds later would fall out of step with the tower list. They
+    // go, but for one to copy, and the bar closes up around those left.
+    private void DropSurplusButtons(int towers)
+    {
+        while (buttonList.Count > Math.Max(1, towers))
+        {
+            buttonList[^1].rootObj?.Destroy();
+            buttonList.RemoveAt(buttonList.Count - 1);
+        }
+
+        if (towers == 0) buttonList.ForEach(button => button.rootObj?.Active = false);
+        FitBar();
+    }
+
+    // The bar's buttons stand in a row 55 apart: it is centred on the bar, and the bar is as wide as the row.
+    private void FitBar()
+    {
+        List<Transform> row = [.. buttonList.Select(button => button.rootObj?.Transform).OfType<Transform>()];
+        if (row.Count == 0) return;
+        float middle = (row[0].LocalPosition.X + row[^1].LocalPosition.X) / 2;
+        foreach (Transform button in row) button.LocalPosition -= new Vector3(middle, 0, 0);
+        if (Transform.FindChild("Bar")?.Object.Find<Rect>() is { } bar) bar.Size = bar.Size with { X = row.Count * BarSpacing + BarPadding };
     }
 
     private static Transform MakePivot()

@@ -96,6 +96,7 @@ public sealed partial class UIBuildButton : Component
         buttonList.Add(button);
         button.imageIcon?.Sprite = newTower.iconSprite;
         Bind(button);
+        if (UI.UseDragNDrop()) FitBar();
     }
 
     private SceneObject Panel => thisObj ?? Object;
@@ -116,6 +117,7 @@ public sealed partial class UIBuildButton : Component
     protected override void OnFirstFrame()
     {
         List<UnitTower> towers = BuildManager.GetTowerList();
+        DropSurplusButtons(towers.Count);
         for (int i = 0; i < BoundAtStart && i < towers.Count && i < buttonList.Count; i++)
         {
             buttonList[i].Init();

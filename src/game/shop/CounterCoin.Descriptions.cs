@@ -28,10 +28,11 @@ public sealed partial class CounterCoin
             pObj.desp = string.Create(CultureInfo.InvariantCulture, $"Give {stat.rscGain[0]} Gold each {stat.cooldown:G7} seconds ");
         }
 
+        // With no card bought, the first tier keeps its own text: it is no improved version of anything.
         if (IsKind(pObj, "Gun Tower"))
         {
             pObj.desp = Parts(GunParts, UpgradeEffectTable.GunRange, UpgradeEffectTable.GunPower, UpgradeEffectTable.GunCritical, UpgradeEffectTable.GunStun)
-                ?? "Improved version of machine gun tower.";
+                ?? (pObj.unitName == "Gun Tower 1" ? pObj.desp : "Improved version of machine gun tower.");
         }
 
         if (IsKind(pObj, "Flak Tower"))

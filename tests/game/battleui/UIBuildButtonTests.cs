@@ -52,13 +52,47 @@ public sealed class UIBuildButtonTests
         UIBuildButton panel = UIBuildButton.instance!;
         LudoraButton last = panel.buttonList[^1];
 
-        // A tower that a perk unlocks is kept out of the list until then.
-        UnitTower unlocked = TowerDB.Load().First(tower => BuildManager.instance!.unavailableTowerIDList.Contains(tower.prefabID));
-        UIBuildButton.AddNewTower(unlocked);
+        UnitTower wall = TowerDB.Load().Find(tower => tower.unitName == "Wall")!;
+        UIBuildButton.AddNewTower(wall);
         LudoraButton added = panel.buttonList[^1];
         Assert.Equal("button6", added.rootObj!.Name);
         Assert.Equal(last.rootT!.LocalPosition + new Vector3(55, 0, 0), added.rootT!.LocalPosition);
-        Assert.Same(unlocked.iconSprite, added.imageIcon!.Sprite);
+        Assert.Same(wall.iconSprite, added.imageIcon!.Sprite);
+    }
+
+    [Fact]
+    public void ALevelOfferingTwoTowersBarsTwoButtonsAndAPerksTowerTakesTheThird()
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
+        {
+            Transform root = control.Transform;
+            while (root.Parent is { } up) root = up;
+            List<UnitTower> all = Template.Load("DB_Fortrex/TowerDB").Get<TowerDB>().towerList;
+            root.Object.FindAllBelow<BuildManager>().Single().unavailableTowerIDList = [.. all.Skip(2).Select(tower => tower.prefabID)];
+        });
+        UI.instance!.buildMode = UI._BuildMode.DragNDrop;
+        host.Frames(2);
+        UIBuildButton panel = UIBuildButton.instance!;
+        Assert.Equal(2, panel.buttonList.Count);
+        Assert.Null(Scene.Find("UIObject")!.Transform.FindChild("MainCanvas/Build Buttons/Tower 3"));
+        Assert.Equal(0, panel.buttonList[0].rootT!.LocalPosition.X + panel.buttonList[1].rootT!.LocalPosition.X, 3);
+
+        UnitTower bomb = Template.Load("DB_Fortrex/TowerDB").Get<TowerDB>().towerList[2];
+        BuildManager.AddNewTower(bomb);
+        host.Click(new Vector2(40, 300));
+        host.Drag(HeadlessHost.PointOf("button2"), BattleScreen.FreeTile());
+        Assert.Contains(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower() && tower.unitName == bomb.unitName);
+    }
+
+    [Fact]
+    public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStats()
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.Click(new Vector2(40, 300));
+        host.MoveMouse(HeadlessHost.PointOf("Tower 1"));
+        host.Frames(1);
+        Assert.True(UITowerInfo.isOn);
+        Assert.Contains("Damage:", UITowerInfo.instance!.txtDesp1!.Value);
     }
 
     [Fact]

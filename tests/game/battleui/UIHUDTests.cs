@@ -60,4 +60,28 @@ public sealed class UIHUDTests
         host.Click("Pause");
         Assert.Equal(GameControl._GameState.Over, GameControl.GetGameState());
     }
+
+    [Fact]
+    public void InFirstPersonModeTheSpeedSwitchHoldsButAPauseStillTurnsItOffWithItsPicture()
+    {
+        // A perk menu that pauses would already turn fast-forward off as the mode begins.
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.pauseGameInPerkMenu = false);
+        UIHUD hud = UIHUD.instance!;
+        Image picture = hud.toggleFastForward!.Transform.FindChild("Image")!.Object.Get<Image>();
+        UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile());
+        host.Click("Speed");
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        host.Click("Take Aim");
+        Assert.True(FPSControl.IsOn());
+
+        // Switched by anything but the game itself, it springs back.
+        hud.toggleFastForward.IsOn = false;
+        Assert.Equal((true, 3f), (hud.toggleFastForward.IsOn, Clock.Scale));
+
+        // As the revive offer does when the last life goes in first-person mode.
+        GameControl.PauseGame();
+        Assert.Equal((false, hud.arrSpriteBtnSpeed[1]), (hud.toggleFastForward.IsOn, picture.Sprite));
+        GameControl.ResumeGame();
+        Assert.Equal(1f, Clock.Scale);
+    }
 }

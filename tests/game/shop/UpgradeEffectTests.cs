@@ -56,11 +56,12 @@ public sealed class UpgradeEffectTests : IDisposable
     {
         UnitTower gold = Template.Load("Gold Tower 1").Get<UnitTower>(), gun = Template.Load("Gun Tower 2").Get<UnitTower>();
         UnitTower flak = Template.Load("Flak Tower 1").Get<UnitTower>(), laser = Template.Load("Laser Tower 1").Get<UnitTower>();
-        string laserText = laser.desp;
-        Describe(gold, gun, flak, laser);
+        UnitTower firstGun = Template.Load("Gun Tower 1").Get<UnitTower>();
+        string laserText = laser.desp, firstGunText = firstGun.desp;
+        Describe(gold, gun, flak, laser, firstGun);
         Assert.Equal(
-            ["Give 5 Gold each 20 seconds ", "Improved version of machine gun tower.", "Fire power missile has chance to destroy the target out right.", laserText],
-            new[] { gold.desp, gun.desp, flak.desp, laser.desp });
+            ["Give 5 Gold each 20 seconds ", "Improved version of machine gun tower.", "Fire power missile has chance to destroy the target out right.", laserText, firstGunText],
+            new[] { gold.desp, gun.desp, flak.desp, laser.desp, firstGun.desp });
 
         Preferences.SetInt("iLevelInCrGold", 2);
         Preferences.SetInt("iLevelOtmGold", 1);
