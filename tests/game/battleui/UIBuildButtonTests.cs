@@ -84,6 +84,24 @@ public sealed class UIBuildButtonTests
         Assert.Contains(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower() && tower.unitName == bomb.unitName);
     }
 
+    // A pad may allow only towers that the level does not offer: the tile is free, yet there is nothing to build on it.
+    [Fact]
+    public void ATileThatAllowsNoTowerOfTheLevelOpensAnEmptyPie()
+    {
+        using HeadlessHost host = BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
+        {
+            Transform root = control.Transform;
+            while (root.Parent is { } up) root = up;
+            List<UnitTower> all = Template.Load("DB_Fortrex/TowerDB").Get<TowerDB>().towerList;
+            root.Object.FindAllBelow<BuildManager>().Single().unavailableTowerIDList = [.. all.Select(tower => tower.prefabID)];
+        });
+        host.Frames(2);
+        host.Click(BattleScreen.FreeTile());
+        host.Frames(2);
+        Assert.True(UIBuildButton.isOn);
+        Assert.Empty(UIBuildButton.instance!.activeButtonList);
+    }
+
     [Fact]
     public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStats()
     {
