@@ -55,4 +55,24 @@ public sealed class AbilityTests
         AbilityManager.GainEnergy(30);
         Assert.Equal(150, AbilityManager.GetEnergy());
     }
+
+    [Fact]
+    public void AnAbilityWithItsOwnMarkerShowsACopyOfItWhileItIsAimed()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        Ability strike = AbilityDB.Load()[3];
+        strike.indicator = Template.Load("Ability Marker").Transform;
+        host.OpenWritten("""
+            children:
+              Abilities: { AbilityManager: { startWithFullEnergy: true } }
+            """);
+
+        Assert.Equal("", AbilityManager.SelectAbility(3));
+        Transform shown = AbilityManager.instance!.currentIndicator!;
+        Assert.NotSame(strike.indicator, shown);
+        Assert.True(shown.Object.IsActiveInScene);
+
+        AbilityManager.ClearSelectedAbility();
+        Assert.False(shown.Object.IsActiveInScene);
+    }
 }
