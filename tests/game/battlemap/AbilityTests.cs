@@ -75,4 +75,32 @@ public sealed class AbilityTests
         AbilityManager.ClearSelectedAbility();
         Assert.False(shown.Object.IsActiveInScene);
     }
+
+    [Fact]
+    public void AFriendlySingleUnitAbilityIsCastOnlyWhenReleasedOverATower()
+    {
+        using HeadlessHost host = BattleScene.Open("A====X\n.#..#.", ["1 walker"], gold: 500);
+        host.UsesFinger = true;
+        UnitTower tower = BattleScene.Build("Gun Tower 1", 1, 1);
+        Ability repair = AbilityManager.GetAbilityList()[2];
+        (repair.singleUnitTargeting, repair.targetType) = (true, Ability._TargetType.Friendly);
+        (AbilityManager.instance!.energy, tower.HP) = (100, 5);
+        List<string> messages = [];
+        GameControl.onGameMessageE += messages.Add;
+
+        Vector3 ground = new LevelGrid(LevelSource.Read(Scene.Name, ContentLibrary.Current), LevelBuilder.TileSize).Centre(4, 1);
+        foreach ((Vector3 at, int uses) in new[] { (ground, 0), (tower.Transform.Position, 1) })
+        {
+            Assert.Equal("", AbilityManager.SelectAbility(2));
+            host.Press(HeadlessHost.PointOf(at));
+            host.Frames(1);
+            host.Release(HeadlessHost.PointOf(at));
+            host.Frames(2);
+            Assert.Equal(uses, repair.usedCount);
+        }
+
+        host.Seconds(0.5f);
+        Assert.Equal(["Invalid target for ability"], messages);
+        Assert.True(tower.HP > 40);
+    }
 }
