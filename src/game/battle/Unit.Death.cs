@@ -9,7 +9,14 @@ public abstract partial class Unit
         if (deadEffectObj is not null) ObjectPoolManager.Spawn(deadEffectObj, GetTargetT().Position, thisT.Rotation);
         float delay = unitC?.CreepDestroyed() ?? 0;
         unitT?.Destroy();
-        if (supportRoutineRunning) ResetBuff();
+
+        // A support unit that dies takes its buff with it, from the others as from itself.
+        if (supportRoutineRunning)
+        {
+            UnbuffAll();
+            ResetBuff();
+        }
+
         RaiseDestroyed(this);
         Start(Leave(delay));
     }

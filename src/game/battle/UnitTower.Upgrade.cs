@@ -40,6 +40,9 @@ public sealed partial class UnitTower
         CounterCoin.Instance?.UpgradeNextTower(tower);
         GameControl.SelectTower(tower, true);
         onUpgradedE?.Invoke(tower);
+
+        // Its successor hands out its own buff; this one's goes with it.
+        if (supportRoutineRunning) UnbuffAll();
         Object.Destroy();
         return "";
     }
