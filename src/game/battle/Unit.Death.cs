@@ -23,7 +23,8 @@ public abstract partial class Unit
 
     private IEnumerator<Wait> Leave(float delay)
     {
-        SFXManager.Instance?.PlaySoundTower_UnitDestroy();
+        // A creep has sounded its death with its rewards already; once is enough.
+        if (!IsCreep()) SFXManager.Instance?.PlaySoundTower_UnitDestroy();
         yield return Wait.Seconds(delay);
         ObjectPoolManager.Unspawn(thisObj);
     }
