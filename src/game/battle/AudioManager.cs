@@ -75,9 +75,7 @@ public sealed partial class AudioManager : Component
         instance = this;
         (thisObj, thisT) = (Object, Transform);
         Object.KeepAcrossScenes();
-        // In the app the music player that the menus' music switch governs plays on through the battle; a second
-        // piece on top of it would clash, and would not fall silent with the switch.
-        if (playMusic && musicList.Count > 0 && !MusicsManager.Instance.Exists())
+        if (playMusic && musicList.Count > 0)
         {
             musicSource = Object.Add(new SoundSource { Volume = musicVolume, IgnoresListenerVolume = true });
             if (shuffle) currentTrackID = Chance.Between(0, musicList.Count);

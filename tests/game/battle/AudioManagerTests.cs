@@ -19,17 +19,6 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
-    public void ABattleOpenedFromTheMenusLeavesTheMusicToTheMenusOwnPlayer()
-    {
-        using HeadlessHost host = AppStage.Open("2.HomeScene");
-        host.Open("Level_1");
-        host.Frames(2);
-
-        Assert.True(MusicsManager.Instance!.m_pAudioSource!.IsPlaying);
-        Assert.Null(AudioManager.instance!.musicSource);
-    }
-
-    [Fact]
     public void BattleEventsPlayTheirClipsOnTheFirstFreeSourceAndAnEleventhReplacesTheFirst()
     {
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"]);

@@ -110,11 +110,10 @@ public sealed partial class LevelBuilder
         // Scenery turns and grows at random; a gate faces down its road, an air gate towards the core it flies to,
         // and the core stands square.
         bool scenery = tile is 'T' or 'R' or '~' or 'O';
-        float size = scenery ? 0.8f + 0.5f * tone.NextSingle() : 1;
+        float size = tile is 'T' or 'R' or 'O' ? 0.8f + 0.5f * tone.NextSingle() : 1;
         float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : LevelGrid.IsAirGate(tile) ? CoreYaw(column, row) : RoadYaw(column, row);
-        // What lies on water tiles without being a sheet, such as rocks adrift, floats at its own height.
-        Vector3 at = centre with { Y = tile is '~' ? 0.6f * tone.NextSingle() : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
-        if (scenery) at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
+        Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
+        if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
         Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
         builder.Add(content.Load<Model>(model).Whole, placement);
     }
