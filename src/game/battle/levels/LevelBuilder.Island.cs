@@ -9,6 +9,7 @@ public sealed partial class LevelBuilder
     {
         LevelWorld world = level.World;
         (Colour ground, Colour road, Colour cliff) = (Colour.Parse(world.Ground), Colour.Parse(world.Road), Colour.Parse(world.Cliff));
+        Colour pad = Colour.Parse(world.Pad);
         Random tone = new(level.Number);
         MeshBuilder island = new();
         for (int row = 0; row < level.Depth; row++)
@@ -26,12 +27,13 @@ public sealed partial class LevelBuilder
                 if (LevelGrid.IsPad(tile))
                 {
                     // Pads that creeps cross take the road's tone, so that the way through reads at a glance,
-                    // and pads that forbid some towers take the cliff's, so that a player sees they differ.
+                    // and pads that forbid some towers take the cliff's, so that a player sees they differ. A world whose
+                    // ground is as pale as the pads' stone warms the stone, so that pads still stand out.
                     Colour tint = (tile switch
                     {
-                        'W' => Colour.Blend(Colour.White, road, 0.5f),
-                        '#' => Colour.White,
-                        _ => Colour.Blend(Colour.White, cliff, 0.45f),
+                        'W' => Colour.Blend(pad, road, 0.5f),
+                        '#' => pad,
+                        _ => Colour.Blend(pad, cliff, 0.45f),
                     }).Brightened(vary);
                     island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
                 }
