@@ -85,11 +85,12 @@ public sealed partial class LevelBuilder
         {
             for (int dc = -1; dc <= 1; dc++)
             {
-                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return tile;
+                // Ground hemmed in by a road or a pad takes at most the world's flat piece, which hides nothing.
+                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return level.World.Flat is null || roll > 0.08f ? tile : ',';
             }
         }
 
-        // 'O' is never on a map: the world's odd piece only grows wild.
+        // 'O' and ',' are never on a map: the world's odd piece and its flat piece only grow wild.
         return roll < 0.09f ? 'T' : roll < 0.135f ? 'R' : 'O';
     }
 
@@ -102,6 +103,7 @@ public sealed partial class LevelBuilder
             'R' => level.World.Low,
             '~' => level.World.Water,
             'O' => level.World.Odd,
+            ',' => level.World.Flat,
             >= 'A' and <= 'D' => "gate",
             'E' or 'F' => "air-gate",
             'X' => "core",
@@ -111,7 +113,7 @@ public sealed partial class LevelBuilder
 
         // Scenery turns and grows at random; a gate faces down its road, an air gate towards the core it flies to,
         // and the core stands square.
-        bool scenery = tile is 'T' or 'R' or '~' or 'O';
+        bool scenery = tile is 'T' or 'R' or '~' or 'O' or ',';
         float size = tile is 'T' or 'R' or 'O' ? 0.8f + 0.5f * tone.NextSingle() : 1;
         float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : LevelGrid.IsAirGate(tile) ? CoreYaw(column, row) : RoadYaw(column, row);
         Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
