@@ -32,6 +32,7 @@ public sealed partial class WindowTests
     [InlineData("\0\u0001\u00FF\u0080binary", "")]
     [InlineData("", "{ \"banner\": fal")]
     [InlineData("{ \"ints\": { \"coins\": \"many\" }, \"floats\": {}, \"strings\": {} }", "{ \"banner\": \"no\", \"gameServer\": 7 }")]
+    [InlineData("{ \"ints\": { \"coins\": 12", "\u0089PNG\r\n\u001a\n\0\0")]
     public void DamagedFilesAreKeptAsTheyWereAndSaidToBeDamaged(string preferences, string settings)
     {
         string home = Directory.CreateTempSubdirectory("korvanta-damaged-").FullName;
