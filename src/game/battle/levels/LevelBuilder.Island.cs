@@ -147,8 +147,9 @@ public sealed partial class LevelBuilder
         // A long lens from far off: the island's near cliffs face the camera instead of falling away below it.
         const float Pitch = 55, FieldOfView = 38;
         float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        float distance = lens * (1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
-        SceneObject rig = Child("Camera Rig", new Vector3(0, 0, -grid.TileSize));
+        float distance = lens * (1.36f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
+        // The rig looks a little short of the island's middle, so that its near edge clears the ability bar below.
+        SceneObject rig = Child("Camera Rig", new Vector3(0, 0, -grid.TileSize - grid.Depth * 0.08f));
         rig.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
         rig.Add(new CameraControl
         {
