@@ -80,13 +80,24 @@ public sealed partial class UIBuildButton
     }
 
     // Prices change with perks, so each opening asks the previews again.
-    private void ShowPrices()
+    // Whether every button got its price: the previews that carry them come with the build manager's first frame.
+    private bool ShowPrices()
     {
-        for (int i = 0; i < buttonList.Count && i < BuildManager.GetTowerListCount(); i++)
+        List<UnitTower> towers = BuildManager.GetTowerList();
+        bool all = true;
+        for (int i = 0; i < buttonList.Count && i < towers.Count; i++)
         {
-            List<int> cost = BuildManager.GetSampleTower(i).GetCost(0);
+            if (BuildManager.GetSampleTower(towers[i]) is not { } preview)
+            {
+                all = false;
+                continue;
+            }
+
+            List<int> cost = preview.GetCost(0);
             buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         }
+
+        return all;
     }
 
     private void UpdateActiveBuildButtonList()

@@ -21,6 +21,8 @@ public sealed partial class UIBuildButton : Component
     /// <summary>Open.</summary>
     public static bool isOn = true;
 
+    private bool barPriced;
+
     /// <summary>The pivot of the pie layout.</summary>
     public static Transform? piePosDummyT;
 
@@ -96,6 +98,7 @@ public sealed partial class UIBuildButton : Component
         buttonList.Add(button);
         button.imageIcon?.Sprite = newTower.iconSprite;
         Bind(button);
+        barPriced = false;
         if (UI.UseDragNDrop()) FitBar();
     }
 
@@ -132,7 +135,12 @@ public sealed partial class UIBuildButton : Component
         Panel.Active = false;
     }
 
-    protected override void OnFrame() => UpdateBuildButtonPos();
+    // The bar is never opened on a tile, so it writes its prices itself, once the previews that carry them exist.
+    protected override void OnFrame()
+    {
+        if (!barPriced && UI.UseDragNDrop()) barPriced = ShowPrices();
+        UpdateBuildButtonPos();
+    }
 
     // A button builds as it is pressed in drag-and-drop mode, so that the same touch can drag; otherwise on a click.
     // The mode is asked at the press, so that it may change during the battle.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvanta.Game.Tests;
 
 public sealed class UIBuildButtonTests
@@ -88,6 +90,18 @@ public sealed class UIBuildButtonTests
         host.Frames(2);
         Assert.True(UIBuildButton.isOn);
         Assert.Empty(UIBuildButton.instance!.activeButtonList);
+    }
+
+    [Fact]
+    public void TheDragBarShowsEachTowersPriceBeforeAnyTileIsTapped()
+    {
+        // Dragging is the level's own choice, made before anything wakes, as a level file makes it.
+        using HeadlessHost host = BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control => control.Object.Find<LevelOptions>()!.dragAndDrop = true);
+        host.Frames(2);
+        List<UnitTower> towers = BuildManager.GetTowerList();
+        List<LudoraButton> buttons = UIBuildButton.instance!.buttonList;
+        Assert.All(Enumerable.Range(0, Math.Min(towers.Count, buttons.Count)), i =>
+            Assert.Equal(BuildManager.GetSampleTower(towers[i])!.GetCost(0)[0].ToString(CultureInfo.InvariantCulture), buttons[i].label!.Value));
     }
 
     [Fact]
