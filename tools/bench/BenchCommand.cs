@@ -13,8 +13,9 @@ public static class BenchCommand
     public static Command Create()
     {
         Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames };
-        command.SetAction(result => Run(result.GetValue(frames), Console.Out));
+        Option<int?> busiestIn = new("--busiest-in") { Description = "Only find the busiest moment of one level, headless", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn };
+        command.SetAction(result => result.GetValue(busiestIn) is { } level ? Search(level, Console.Out) : Run(result.GetValue(frames), Console.Out));
         return command;
     }
 
@@ -23,17 +24,21 @@ public static class BenchCommand
         bool offscreen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         ContentFiles files = ContentFiles.BesideProgram();
         Dictionary<int, string> levels = files.List("levels", ".yaml").ToDictionary(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture));
-        int typical = levels.Keys.Where(level => level <= TypicalLevel).DefaultIfEmpty(levels.Keys.Min()).Max(), busiest = levels.Keys.Max();
+        int typical = levels.Keys.Where(level => level <= TypicalLevel).DefaultIfEmpty(levels.Keys.Min()).Max();
         int largest = levels.Keys.MaxBy(level => (files.ReadYaml(levels[level])["map"]?.Text ?? "").Count(tile => tile is not (' ' or '\n')));
         Dictionary<string, object> figures = [];
 
+        // Found before anything is timed, since the search keeps every core busy.
+        BusiestMoment busiest = BusiestMoment.Find(levels.Keys);
+        int replayed;
         figures["firstFrameMs"] = FirstFrameMs(offscreen);
         using (WindowBench window = new(offscreen))
         {
             figures["emptyFrameMs"] = Round(window.EmptyFrameMs(frames));
-            window.PlayInto(busiest, 900, timeScale: 3);
-            figures["busiestCreeps"] = WindowBench.CreepsAlive();
-            figures["busiestFrameMs"] = Round(window.WholeFrameMs(frames, timeScale: 3));
+            (double busiestMs, replayed) = window.FramesAround(busiest, frames);
+            figures["busiestCreeps"] = replayed;
+            figures["busiestFrame"] = busiest.Frame;
+            figures["busiestFrameMs"] = Round(busiestMs);
             figures["peakMemoryMb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
             window.PlayInto(typical, 60);
             figures["typicalFrameMs"] = Round(window.WholeFrameMs(frames));
@@ -47,10 +52,21 @@ public static class BenchCommand
         figures["simFrameMs"] = Round(sim);
         figures["simFrame4xMs"] = Round(sim4);
         figures["walkBytesPerFrame"] = Round(walk);
-        figures["levels"] = new Dictionary<string, int> { ["typical"] = typical, ["busiest"] = busiest, ["largest"] = largest };
+        figures["levels"] = new Dictionary<string, int> { ["typical"] = typical, ["busiest"] = busiest.Level, ["largest"] = largest };
         figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
 
         output.WriteLine(JsonSerializer.Serialize(figures));
+        if (replayed == busiest.Creeps) return 0;
+
+        // A replay that drifts from the search measured some other moment, so the figure does not count.
+        Console.Error.WriteLine($"Level {busiest.Level} played again in the window had {replayed} creeps at frame {busiest.Frame}, where the search had {busiest.Creeps}");
+        return 1;
+    }
+
+    /// <summary>The part of a run that each level's own process does: its busiest moment, as one line.</summary>
+    private static int Search(int level, TextWriter output)
+    {
+        output.WriteLine(BusiestMoment.In(level).ToJson());
         return 0;
     }
 

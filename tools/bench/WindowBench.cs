@@ -6,8 +6,6 @@ namespace Korvanta.Tools;
 /// <summary>Whole frames in a real window, with the frame cap off: drawn as the player sees them.</summary>
 public sealed class WindowBench : IDisposable
 {
-    private const float FrameSeconds = 1f / 60;
-
     private readonly DesktopHost host;
 
     public WindowBench(bool offscreen)
@@ -20,7 +18,8 @@ public sealed class WindowBench : IDisposable
                 DataFolder = new MemoryFolder(),
                 Device = new RecordingDevice(),
                 Log = (_, _) => { },
-                Seed = 1,
+                Seed = BenchPlay.Seed,
+                Web = new ScriptedWeb(),
             },
             1280,
             720,
@@ -29,44 +28,42 @@ public sealed class WindowBench : IDisposable
     }
 
     /// <summary>A clear and a swap: the unit the others are measured in.</summary>
-    public double EmptyFrameMs(int frames) => Measure(frames, () =>
+    public double EmptyFrameMs(int frames) => Measure(frames, () => { }, () =>
     {
         host.DrawBlank();
         host.Present();
     });
 
     /// <summary>Opens a level and has the sensible player play it, without drawing, for some frames or to its end.</summary>
-    /// <returns>The frame, counted from the opening, at which the most creeps were alive.</returns>
-    public int PlayInto(int level, int frames, float timeScale = 1)
+    public BenchPlay PlayInto(int level, int frames, bool fastForward = false)
     {
-        Scene.Load($"Level_{level}");
-        host.Step(FrameSeconds);
-        PlaytestPlayer player = Playtester.Players["sensible"]();
-        player.Begin(level);
-        (int busiest, int most) = (0, -1);
-        for (int frame = 0; frame < frames && !GameControl.IsGameOver(); frame++)
-        {
-            Playtester.Turn(player);
-            if (Clock.Scale > 0) Clock.Scale = timeScale;
-            host.Step(FrameSeconds);
-            if (CreepsAlive() > most) (busiest, most) = (frame, CreepsAlive());
-        }
-
-        return busiest;
+        BenchPlay play = BenchPlay.Open(level, () => host.Step(BenchPlay.FrameSeconds), fastForward);
+        play.PlayTo(frames);
+        return play;
     }
 
-    /// <summary>Plays a level once to find its busiest moment, then again to just that moment.</summary>
-    public void PlayToBusiest(int level, int longest, float timeScale)
+    /// <summary>
+    /// Plays to a moment found headless, in this fresh run, and measures whole frames around it with the player still
+    /// playing. Also tells how many creeps were alive at the moment itself, which should be as many as the search saw.
+    /// </summary>
+    public (double Milliseconds, int Creeps) FramesAround(BusiestMoment moment, int frames)
     {
-        int busiest = PlayInto(level, longest, timeScale);
-        PlayInto(level, busiest, timeScale);
+        BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - frames / 2), fastForward: true);
+        int creeps = play.Frames == moment.Frame ? BenchPlay.CreepsAlive() : -1;
+        double milliseconds = Measure(frames, play.Turn, () =>
+        {
+            play.Step();
+            host.Draw();
+            host.Present();
+            if (play.Frames == moment.Frame) creeps = BenchPlay.CreepsAlive();
+        });
+        return (milliseconds, creeps);
     }
 
     /// <summary>Whole frames of what is open: a step of the game, the world and the interface, and a swap.</summary>
-    public double WholeFrameMs(int frames, float timeScale = 1) => Measure(frames, () =>
+    public double WholeFrameMs(int frames) => Measure(frames, () => { }, () =>
     {
-        if (Clock.Scale > 0) Clock.Scale = timeScale;
-        host.Step(FrameSeconds);
+        host.Step(BenchPlay.FrameSeconds);
         host.Draw();
         host.Present();
     });
@@ -76,7 +73,7 @@ public sealed class WindowBench : IDisposable
     {
         var watch = Stopwatch.StartNew();
         Scene.Load($"Level_{level}");
-        host.Step(FrameSeconds);
+        host.Step(BenchPlay.FrameSeconds);
         host.Draw();
         host.Present();
         return watch.Elapsed.TotalMilliseconds;
@@ -91,17 +88,16 @@ public sealed class WindowBench : IDisposable
         return host.Times.Medians.ToDictionary(part => part.Key, part => Math.Round(part.Value, 2));
     }
 
-    /// <summary>The most creeps alive on the road of what is open.</summary>
-    public static int CreepsAlive() => SpawnManager.instance?.activeUnitCount ?? 0;
-
     public void Dispose() => host.Dispose();
 
-    private static double Measure(int frames, Action frame)
+    // What comes before each frame is left out of its time.
+    private static double Measure(int frames, Action before, Action frame)
     {
         List<double> times = [];
         var watch = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
+            before();
             watch.Restart();
             frame();
             times.Add(watch.Elapsed.TotalMilliseconds);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Korvanta.Tools;
@@ -11,50 +10,15 @@ public static class PlaytestProcesses
 {
     public static int Run(PlaytestOptions options, int first, int last, TextWriter output)
     {
-        string tool = Environment.ProcessPath ?? throw new InvalidOperationException("the tool cannot find its own program");
-        Task<(string Line, int Exit)>[] runs = new Task<(string, int)>[last - first + 1];
-        using SemaphoreSlim slots = new(options.Jobs);
-        for (int i = 0; i < runs.Length; i++)
+        List<IReadOnlyList<string>> runs = [.. Enumerable.Range(first, last - first + 1).Select(level => (IReadOnlyList<string>)
+            ["playtest", "--levels", Text(level), "--seed", Text(options.Seed), "--fps", Text(options.Fps), "--player", options.Player, "--upgrades", options.Upgrades, "--jobs", "1"])];
+        (string Line, int Exit)[] results = ToolProcesses.RunAll(runs, options.Jobs);
+        for (int i = 0; i < results.Length; i++)
         {
-            int level = first + i;
-            runs[i] = Task.Run(async () =>
-            {
-                await slots.WaitAsync();
-                try
-                {
-                    return await PlayOne(tool, options, level);
-                }
-                finally
-                {
-                    slots.Release();
-                }
-            });
+            output.WriteLine(results[i].Line != "" ? results[i].Line : $$"""{"level":{{first + i}},"won":false,"errors":1}""");
         }
 
-        int failures = 0;
-        foreach (Task<(string Line, int Exit)> run in runs)
-        {
-            (string line, int exit) = run.GetAwaiter().GetResult();
-            output.WriteLine(line);
-            failures += exit == 0 ? 0 : 1;
-        }
-
-        return failures == 0 ? 0 : 1;
-    }
-
-    private static async Task<(string, int)> PlayOne(string tool, PlaytestOptions options, int level)
-    {
-        ProcessStartInfo start = new(tool) { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (string word in (string[])["playtest", "--levels", Text(level), "--seed", Text(options.Seed), "--fps", Text(options.Fps), "--player", options.Player, "--upgrades", options.Upgrades, "--jobs", "1"])
-        {
-            start.ArgumentList.Add(word);
-        }
-
-        using Process process = Process.Start(start)!;
-        string text = await process.StandardOutput.ReadToEndAsync();
-        await process.WaitForExitAsync();
-        string line = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? $$"""{"level":{{level}},"won":false,"errors":1}""";
-        return (line.Trim(), process.ExitCode);
+        return results.All(result => result.Exit == 0) ? 0 : 1;
     }
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -102,9 +102,10 @@ public sealed partial class GameControl : Component
         Clock.Scale = 0;
     }
 
+    // An ended battle stays over: closing the rate prompt before the win menu must not hand the field back.
     public static void ResumeGame()
     {
-        instance!.gameState = _GameState.Play;
+        instance!.gameState = instance.ended ? _GameState.Over : _GameState.Play;
         Clock.Scale = 1;
     }
 

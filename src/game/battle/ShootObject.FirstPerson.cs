@@ -29,6 +29,9 @@ public sealed partial class ShootObject
 
         if (attInstance is null || hitUnit is null || !hitUnit.IsCreep()) return;
         attInstance.tgtUnit = hitUnit;
+
+        // One roll serves the whole volley: a later shot of it lands on the creep it strikes now, whoever the first struck.
+        attInstance.tgtLife = hitUnit.LifeNumber;
         Strike(hitUnit, attInstance);
     }
 

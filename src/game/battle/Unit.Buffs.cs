@@ -59,10 +59,17 @@ public abstract partial class Unit
         }
     }
 
-    /// <summary>Takes its buff back from every unit it gives it to.</summary>
+    /// <summary>Takes its buff back from every unit it gives it to; those still in reach get the current one next time.</summary>
     public void UnbuffAll()
     {
-        foreach (Unit unit in buffedUnit) unit.UnBuff(GetBuff());
+        Buff given = givenBuff ?? GetBuff();
+        foreach (Unit unit in buffedUnit)
+        {
+            if (unit.Exists()) unit.UnBuff(given);
+        }
+
+        buffedUnit.Clear();
+        buffedLife.Clear();
     }
 
     public void ABBuffDamage(float value, float duration) => Start(AbilityBuff(value, duration, delta => dmgABMul += delta));

@@ -9,14 +9,22 @@ public abstract partial class Unit
         if (deadEffectObj is not null) ObjectPoolManager.Spawn(deadEffectObj, GetTargetT().Position, thisT.Rotation);
         float delay = unitC?.CreepDestroyed() ?? 0;
         unitT?.Destroy();
-        if (supportRoutineRunning) ResetBuff();
+
+        // A support unit that dies takes its buff with it, from the others as from itself.
+        if (supportRoutineRunning)
+        {
+            UnbuffAll();
+            ResetBuff();
+        }
+
         RaiseDestroyed(this);
         Start(Leave(delay));
     }
 
     private IEnumerator<Wait> Leave(float delay)
     {
-        SFXManager.Instance?.PlaySoundTower_UnitDestroy();
+        // A creep has sounded its death with its rewards already; once is enough.
+        if (!IsCreep()) SFXManager.Instance?.PlaySoundTower_UnitDestroy();
         yield return Wait.Seconds(delay);
         ObjectPoolManager.Unspawn(thisObj);
     }

@@ -42,6 +42,9 @@ public abstract partial class Unit
 
     private static string Whole(float value) => value.ToString("f0", CultureInfo.InvariantCulture);
 
+    // Seven digits, not the shortest exact text: a buffed 1.5 s reads 1.35, not 1.3499999.
+    private static string Plain(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
     private string SupportText()
     {
         Buff b = GetBuff();
@@ -67,7 +70,7 @@ public abstract partial class Unit
         StringBuilder text = new();
         if (hi > 0) text.Append("Damage:\t\t ").Append(lo == hi ? Whole(hi) : $"{Whole(lo)}-{Whole(hi)}");
         if (GetAOERadius() > 0) text.Append(" (AOE)");
-        if (!isMine && GetCooldown() > 0) text.Append("\nCooldown:\t ").Append(GetCooldown().ToString(CultureInfo.InvariantCulture)).Append(" second");
+        if (!isMine && GetCooldown() > 0) text.Append("\nCooldown:\t ").Append(Plain(GetCooldown())).Append(" second");
         if (GetCritChance() > 0) text.Append("\nCritical:\t\t ").Append(Whole(GetCritChance() * 100)).Append('%');
         if (text.Length > 0) text.Append('\n');
         foreach ((string line, Func<Unit, bool> holds) in EffectLines)

@@ -5,6 +5,9 @@ public abstract partial class Unit
     private readonly List<Unit> inReach = [];
     private readonly Dictionary<Unit, int> buffedLife = [];
 
+    // The record handed out: after a stat upgrade the current one is another, and the old must still be taken back.
+    private Buff? givenBuff;
+
     /// <summary>Gives its buff to every unit of its side in range, itself included, and takes it back from those that leave.</summary>
     public IEnumerator<Wait> SupportRoutine()
     {
@@ -19,6 +22,8 @@ public abstract partial class Unit
 
     private void RefreshBuffs(int layers)
     {
+        if (givenBuff is not null && givenBuff != GetBuff()) UnbuffAll();
+        givenBuff = GetBuff();
         Physics.Overlap(thisT.Position, GetRange(), layers, found);
         inReach.Clear();
         foreach (Collider collider in found)

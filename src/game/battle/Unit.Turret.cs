@@ -20,8 +20,9 @@ public abstract partial class Unit
         yield return Wait.Frame;
         while (true)
         {
-            // A target that has been handed back and spawned again is another creep: the next scan drops it.
-            if (target is null || target.LifeNumber != targetLife || stunned || IsInConstruction() || !targetInLOS || GameControl.GetGameState() != GameControl._GameState.Play)
+            // A target that has been handed back and spawned again is another creep: the next scan drops it. A dead
+            // unit, a creep playing its death or arrival among them, fires no more.
+            if (dead || target is null || target.LifeNumber != targetLife || stunned || IsInConstruction() || !targetInLOS || GameControl.GetGameState() != GameControl._GameState.Play)
             {
                 yield return Wait.Frame;
                 continue;

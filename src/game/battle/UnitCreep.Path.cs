@@ -51,6 +51,9 @@ public sealed partial class UnitCreep
         }
 
         dead = true;
+
+        // A support creep that leaves the battle takes its buff away with it.
+        if (supportRoutineRunning) UnbuffAll();
         onDestinationE?.Invoke(this);
         Start(LeaveAfter(aniInstance?.PlayDestination() ?? 0));
     }

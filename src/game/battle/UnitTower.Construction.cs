@@ -31,6 +31,9 @@ public sealed partial class UnitTower
 
         for (builtDuration += Clock.Delta; builtDuration <= buildDuration; builtDuration += Clock.Delta) yield return Wait.Frame;
 
+        // A tower that fell in the meantime is on its way out: it is neither finished nor sold, and dies only once.
+        if (dead) yield break;
+
         Log.Info("Play PushTowerIntoPos");
         SoundsManager.Instance?.PlaySoundTower_PushTower();
         Object.Find<ClipPlayer>()?.Play("PushTowerIntoPos");

@@ -42,14 +42,12 @@ public sealed partial class UnitTower
         int ground = 1 << LayerManager.LayerCreep();
         while (true)
         {
-            if (!dead && construction == _Construction.None && Physics.OverlapsAny(thisT.Position, GetRange(), ground))
-            {
-                AttackAll(GetAOERadius(), ground);
-                ShowVisual();
-                Dead();
-            }
-
+            // The wait comes first: a mine is started before its construction, and must not go off unbuilt.
             yield return Wait.Seconds(0.1f);
+            if (dead || construction != _Construction.None || !Physics.OverlapsAny(thisT.Position, GetRange(), ground)) continue;
+            AttackAll(GetAOERadius(), ground);
+            ShowVisual();
+            Dead();
         }
     }
 

@@ -17,6 +17,9 @@ public sealed partial class UnitTower
         if (ResourceManager.HasSufficientResource(price) != -1) return "Insufficient Resource";
         level++;
         currentActiveStat++;
+
+        // The same tower at its next level shows it too, as a successor tower does from its first frame.
+        SetSpriteQH();
         ResourceManager.SpendResource(price);
         AddValue(stats[currentActiveStat].cost);
         Build();
@@ -40,6 +43,9 @@ public sealed partial class UnitTower
         CounterCoin.Instance?.UpgradeNextTower(tower);
         GameControl.SelectTower(tower, true);
         onUpgradedE?.Invoke(tower);
+
+        // Its successor hands out its own buff; this one's goes with it.
+        if (supportRoutineRunning) UnbuffAll();
         Object.Destroy();
         return "";
     }

@@ -89,11 +89,7 @@ public sealed partial class AbilityManager : Component
         if (startWithFullEnergy) energy = fullEnergy;
         foreach (Ability ability in AbilityDB.Load().Where(ability => !unavailableIDList.Contains(ability.ID))) Append(ability);
         foreach (Ability ability in PerkManager.GetUnlockedAbility().Where(ab => !abilityList.Any(known => known.Source == ab.Source))) Append(ability);
-        if (defaultIndicator is not null)
-        {
-            defaultIndicator = Template.Copy(defaultIndicator.Object, Transform).Transform;
-            defaultIndicator.Object.Active = false;
-        }
+        defaultIndicator = HiddenCopy(defaultIndicator);
     }
 
     protected override void OnDestroy()
@@ -107,10 +103,14 @@ public sealed partial class AbilityManager : Component
         if (energy < GetEnergyFull()) energy = MathF.Min(energy + Clock.Step * GetEnergyRate(), GetEnergyFull());
     }
 
+    // An ability's own marker is a template of the database; the battle copy shows a hidden copy of it instead.
     private void Append(Ability ability)
     {
         Ability copy = ability.Clone();
         copy.ID = abilityList.Count;
+        copy.indicator = HiddenCopy(copy.indicator);
         abilityList.Add(copy);
     }
+
+    private Transform? HiddenCopy(Transform? marker) => marker is null ? null : Template.CopyInactive(marker.Object, Transform).Transform;
 }

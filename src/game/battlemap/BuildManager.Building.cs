@@ -77,9 +77,14 @@ public sealed partial class BuildManager
     }
 
     // The markers are copies of their templates; then one hidden preview per buildable tower, made once and reused.
+    // Without markers the fields let go of the templates, so that no cursor operation moves or shows a template.
     protected override void OnFirstFrame()
     {
-        if (cursorIndicatorMode != _CursorIndicatorMode.None)
+        if (cursorIndicatorMode == _CursorIndicatorMode.None)
+        {
+            (indicatorBuildPoint, indicatorCursor) = (null, null);
+        }
+        else
         {
             if (indicatorBuildPoint is not null) (indicatorBuildPoint, indicatorBuildPointRen) = CopyIndicator(indicatorBuildPoint, "TileIndicator_BuildPoint");
             if (indicatorCursor is not null) (indicatorCursor, indicatorCursorRen) = CopyIndicator(indicatorCursor, "TileIndicator_Cursor");

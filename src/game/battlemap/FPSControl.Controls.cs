@@ -55,9 +55,8 @@ public sealed partial class FPSControl
         {
             foreach (Transform point in weapon.shootPoints)
             {
-                SceneObject copy = Template.Copy(shot.Object);
-                copy.Transform.Place(point.Position, point.Rotation);
-                copy.Find<ShootObject>()?.ShootFPS(attack, point);
+                // Placed before its first hook, so that its trail starts at the muzzle.
+                Template.Copy(shot.Object, point.Position, point.Rotation).Find<ShootObject>()?.ShootFPS(attack, point);
             }
         }
 

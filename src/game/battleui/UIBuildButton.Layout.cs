@@ -37,7 +37,8 @@ public sealed partial class UIBuildButton
     // whole pie moves in.
     private Vector3 KeepOnScreen(List<Vector3> points)
     {
-        if (points.Count == 0 || activeButtonList[0].rootObj?.Find<Rect>() is not { } rect) return Vector3.Zero;
+        // A pad that allows none of the level's towers opens the pie with no buttons: nothing to measure or move.
+        if (points.Count == 0 || activeButtonList.Count == 0 || activeButtonList[0].rootObj?.Find<Rect>() is not { } rect) return Vector3.Zero;
         Vector2 half = rect.Extent / 2 + new Vector2(ScreenMargin);
         float low = points.Min(point => point.X), high = points.Max(point => point.X), bottom = points.Min(point => point.Y), top = points.Max(point => point.Y);
         float x = Math.Max(0, half.X - low) - Math.Max(0, high - (Screen.Width - half.X));

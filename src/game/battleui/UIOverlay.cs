@@ -9,7 +9,7 @@ public sealed partial class UIOverlay : Component
     public List<Slider> buildingBarList = [];
     public List<UnitOverlay> overlayList = [];
     public List<Text> textOverlayList = [];
-    public List<Unit> overlayedUnitList = [];
+    public HashSet<Unit> overlayedUnitList = [];
 
     public static UIOverlay? instance;
 

@@ -72,31 +72,27 @@ public sealed partial class AdsManager
         return values;
     }
 
-    private void StartRemoteSettings() => Start(RemoteSettings());
-
-    private IEnumerator<Wait> RemoteSettings()
+    /// <summary>Fetches the remote settings once, then hands the answer to <see cref="FetchComplete"/>.</summary>
+    public IEnumerator<Wait> FetchDataAsync()
     {
-        Uri? address = ServiceSettings.Current.RemoteSettingsUrl;
-        dependencyStatus = address is null ? DependencyUnavailableOther : DependencyAvailable;
-        if (dependencyStatus != DependencyAvailable)
-        {
-            Log.Info($"Remote settings are off: no address is set (status {dependencyStatus})");
-            yield break;
-        }
-
-        Log.Info("Remote settings are configured and ready");
         Log.Info("Fetching data...");
-        Download fetch = new(address, 10, RemoteSettingsBytes);
+        Download fetch = new(ServiceSettings.Current.RemoteSettingsUrl, 10, RemoteSettingsBytes);
         foreach (Wait wait in fetch.Run()) yield return wait;
-        if (!fetch.Succeeded)
+        foreach (Wait wait in FetchComplete(fetch)) yield return wait;
+    }
+
+    /// <summary>Logs how the fetch ended and, when it worked, reads the answer off the main thread and copies its values.</summary>
+    public IEnumerable<Wait> FetchComplete(Download fetchTask)
+    {
+        if (!fetchTask.Succeeded)
         {
             Log.Info("Fetch encountered an error.");
-            Log.Info($"Fetch failed for unknown reason: {fetch.Failure}");
+            Log.Info($"Fetch failed for unknown reason: {fetchTask.Failure}");
             yield break;
         }
 
         Log.Info("Fetch completed successfully!");
-        Task<Dictionary<string, object>> reading = Task.Run(() => ReadRemoteSettings(fetch.Text));
+        Task<Dictionary<string, object>> reading = Task.Run(() => ReadRemoteSettings(fetchTask.Text));
         while (!reading.IsCompleted) yield return Wait.Frame;
         if (!reading.IsCompletedSuccessfully)
         {
@@ -107,5 +103,22 @@ public sealed partial class AdsManager
         remoteValues = reading.Result;
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Remote data loaded and ready (last fetch time {0}).", Clock.LocalTime));
         DisplayData();
+    }
+
+    private void StartRemoteSettings() => Start(RemoteSettings());
+
+    // The check answers at once: the service is there when an address is set.
+    private IEnumerator<Wait> RemoteSettings()
+    {
+        dependencyStatus = ServiceSettings.Current.RemoteSettingsUrl is null ? DependencyUnavailableOther : DependencyAvailable;
+        if (dependencyStatus != DependencyAvailable)
+        {
+            Log.Info($"Remote settings are off: no address is set (status {dependencyStatus})");
+            yield break;
+        }
+
+        Log.Info("Remote settings are configured and ready");
+        IEnumerator<Wait> fetch = FetchDataAsync();
+        while (fetch.MoveNext()) yield return fetch.Current;
     }
 }

@@ -89,20 +89,23 @@ public sealed class LanguageHelp : Component
     }
 
     /// <summary>The five rating texts of a file, by key; missing texts are left out.</summary>
-    public static Dictionary<string, string> ReadTexts(string fileName)
+    public static Dictionary<string, string> ReadTexts(string fileName) =>
+        ContentLibrary.Current.FindText(Folder + fileName) is { } xml ? ParseTexts(xml, Folder + fileName) : [];
+
+    /// <summary>The texts of a language file, by the name of each string under its root; the first of a name counts.</summary>
+    public static Dictionary<string, string> ParseTexts(string xml, string source)
     {
         Dictionary<string, string> texts = [];
-        if (ContentLibrary.Current.FindText(Folder + fileName) is not { } xml) return texts;
         try
         {
             foreach (System.Xml.Linq.XElement entry in System.Xml.Linq.XDocument.Parse(xml).Root?.Elements("string") ?? [])
             {
-                if (entry.Attribute("name")?.Value is { } key) texts[key] = entry.Value;
+                if (entry.Attribute("name")?.Value is { } key) texts.TryAdd(key, entry.Value);
             }
         }
         catch (System.Xml.XmlException failure)
         {
-            Log.Error($"{Folder}{fileName} does not read: {failure.Message}");
+            Log.Error($"{source} does not read: {failure.Message}");
         }
 
         return texts;

@@ -17,12 +17,14 @@ public static class StorePage
 /// <summary>Starts a mail to the support address, or says in a short notice that it is not set.</summary>
 public static class SupportMail
 {
-    public static Uri? AddressOf(string subject) =>
-        ServiceSettings.Current.SupportMail is { } mail ? new Uri($"mailto:{mail}?subject={Uri.EscapeDataString(subject)}") : null;
+    public static Uri? AddressOf(string subject, string? body = null) =>
+        ServiceSettings.Current.SupportMail is { } mail
+            ? new Uri($"mailto:{mail}?subject={Uri.EscapeDataString(subject)}" + (body is null ? "" : $"&body={Uri.EscapeDataString(body)}"))
+            : null;
 
-    public static void Open(string subject)
+    public static void Open(string subject, string? body = null)
     {
-        if (AddressOf(subject) is { } address) Device.Current.OpenAddress(address);
+        if (AddressOf(subject, body) is { } address) Device.Current.OpenAddress(address);
         else ShortNotice.Show("The support address is not set.");
     }
 }

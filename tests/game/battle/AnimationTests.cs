@@ -59,5 +59,11 @@ public sealed class AnimationTests
 
         Assert.Equal("badge-3", third.pSpriteQH!.Sprite!.Name);
         Assert.Equal("badge-1", fifth.pSpriteQH!.Sprite!.Name);
+
+        UnitTower sentry = Template.Copy(Template.Load("Sentry").Get<UnitTower>(), new Vector3(3, 0, 3), Quaternion.Identity);
+        sentry.InitTower(7);
+        host.Frames(1);
+        Assert.Equal("", sentry.Upgrade(0));
+        Assert.Equal("badge-2", sentry.pSpriteQH!.Sprite!.Name);
     }
 }

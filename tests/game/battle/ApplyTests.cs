@@ -85,4 +85,19 @@ public sealed class ApplyTests
         host.Frames(2);
         Assert.False(tower.Exists());
     }
+
+    [Fact]
+    public void ACreepSoundsItsDeathOnceAndATowerToo()
+    {
+        using HeadlessHost host = Field.Open();
+        Template.Copy(Template.Load("Long-lived"));
+        host.Frames(1);
+        int deaths = 0;
+        host.Run.Mixer.Started += (clip, _) => deaths += clip.Name == "unit-destroyed" ? 1 : 0;
+
+        Field.Creep().ApplyDamage(1000);
+        Assert.Equal(1, deaths);
+        Field.Tower(new UnitStat()).ApplyDamage(1000);
+        Assert.Equal(2, deaths);
+    }
 }

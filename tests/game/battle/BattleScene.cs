@@ -8,8 +8,8 @@ public static class BattleScene
 
     private static readonly ContentFiles Shipped = ContentFiles.BesideProgram();
 
-    /// <summary>Starts a run whose level 99 has this map and these wave rows, and opens it.</summary>
-    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null, IDataFolder? folder = null)
+    /// <summary>Starts a run whose level 99 (or another number, for another world's look) has this map and these wave rows, and opens it.</summary>
+    public static HeadlessHost Open(string map, string[] waves, string mode = "WaveCleared", int life = 20, int gold = 100, int seed = 1, Action<GameControl>? adjust = null, IDataFolder? folder = null, int number = 99)
     {
         string level = $"""
             life: {life}
@@ -20,19 +20,19 @@ public static class BattleScene
             waves:
             {string.Join("\n", waves.Select(row => $"  - {row}"))}
             """;
-        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With("levels/99.yaml", level), Seed = seed, DataFolder = folder ?? new MemoryFolder() });
+        HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = Shipped.With($"levels/{number:00}.yaml", level), Seed = seed, DataFolder = folder ?? new MemoryFolder() });
         try
         {
             if (adjust is null)
             {
-                host.Open("Level_99");
+                host.Open($"Level_{number}");
                 return host;
             }
 
             // Settings that a level file does not write are made on the draft, before anything wakes.
-            SceneObject draft = host.Run.Content.BuildScene("Level_99");
+            SceneObject draft = host.Run.Content.BuildScene($"Level_{number}");
             adjust(draft.FindAllBelow<GameControl>().Single());
-            Scene.Open("Level_99", draft);
+            Scene.Open($"Level_{number}", draft);
             host.Frames(1);
             return host;
         }

@@ -14,13 +14,15 @@ public sealed class FortrexTests
         Fortrex.onLifeE += change => heard.Add($"life {change}");
         Fortrex.onFPSReloadStartE += _ => heard.Add("reload start");
         Fortrex.onFPSReloadCompleteE += _ => heard.Add("reload end");
+        Fortrex.onNewAbilityE += ability => heard.Add($"new {ability.name}");
 
         SpawnManager.Spawn();
         host.Until(() => SpawnManager.IsAllWaveCleared());
         FPSControl.ReloadComplete(FPSControl.GetCurrentWeapon()!);
+        AbilityManager.AddNewAbility(AbilityDB.Load().Find(ability => ability.name == "Ion Strike")!);
 
         Assert.Single(Scene.FindAll<Fortrex>());
         // Handlers of one event run in the order in which they subscribed.
-        Assert.Equal(["arrived", "life -1", "life 0", "reload end", "wave 1"], heard.Order());
+        Assert.Equal(["arrived", "life -1", "life 0", "new Ion Strike", "reload end", "wave 1"], heard.Order());
     }
 }

@@ -128,9 +128,9 @@ public sealed class GameControlTests
         Assert.Equal(asks, GameControl.GetGameState() == GameControl._GameState.Pause);
         if (!asks) return;
 
-        // Any answer resumes the game; yes also opens the store.
+        // Any answer sets the clock going again, and the won battle stays over; yes also opens the store.
         UIGameReviewMenu.OnClickBtn_Yes();
-        Assert.Equal(GameControl._GameState.Play, GameControl.GetGameState());
+        Assert.Equal((1f, GameControl._GameState.Over), (Clock.Scale, GameControl.GetGameState()));
         Assert.Equal("YES", Prefs.Instance.GetString("RATED", ""));
         Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).ToString());
     }

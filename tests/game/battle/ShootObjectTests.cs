@@ -102,4 +102,24 @@ public sealed class ShootObjectTests
 
         Assert.Equal(reborn.fullHP, reborn.HP);
     }
+
+    [Fact]
+    public void EveryShotOfAFirstPersonVolleyLandsItsOneRollOnTheCreepItStrikes()
+    {
+        using HeadlessHost host = Field.Open();
+        FPSWeapon weapon = new SceneObject("Weapon").Add(new FPSWeapon { stats = [new UnitStat { damageMin = 10, damageMax = 10 }] });
+        UnitCreep first = Field.Creep(at: new Vector3(0, 0, 5));
+        first.Init();
+        UnitCreep second = Field.Creep(at: new Vector3(3, 0, 5));
+        AttackInstance volley = new() { srcWeapon = weapon };
+
+        foreach (UnitCreep struck in new[] { first, second })
+        {
+            ShootObject shot = new SceneObject("Shot").Add(new ShootObject { type = ShootObject._ShootObjectType.FPSEffect });
+            shot.ShootFPS(volley, null);
+            shot.FPSHit(struck, struck.thisT.Position);
+        }
+
+        Assert.Equal((90f, 90f), (first.HP, second.HP));
+    }
 }

@@ -87,4 +87,24 @@ public sealed class TargetingTests
         Assert.Equal(0f, neighbour.damageBuffMul);
         Assert.DoesNotContain(neighbour, beacon.buffedUnit);
     }
+
+    [Fact]
+    public void ASupportTowerHandsOutItsNewLevelsBuffAndTakesItBackWhenItDies()
+    {
+        using HeadlessHost host = Field.Open();
+        UnitTower beacon = Field.Tower(
+            new UnitStat { range = 3, buff = new Buff { damageBuff = 0.2f } },
+            UnitTower._TowerType.Support,
+            setUp: t => t.stats.Add(new UnitStat { range = 3, buff = new Buff { damageBuff = 0.4f } }));
+        UnitTower neighbour = Field.Tower(new UnitStat(), at: new Vector3(2, 0, 0));
+        host.Seconds(0.15f);
+        Assert.Equal(0.2f, neighbour.damageBuffMul);
+
+        beacon.currentActiveStat = 1;
+        host.Seconds(0.2f);
+        Assert.Equal((0.4f, 1), (neighbour.damageBuffMul, neighbour.activeBuffList.Count));
+
+        beacon.Dead();
+        Assert.Equal((0f, 0f), (neighbour.damageBuffMul, beacon.damageBuffMul));
+    }
 }

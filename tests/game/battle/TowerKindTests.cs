@@ -38,6 +38,20 @@ public sealed class TowerKindTests
     }
 
     [Fact]
+    public void AMineBuiltUnderACreepGoesOffOnlyOnceItsConstructionIsDone()
+    {
+        using HeadlessHost host = Field.Open();
+        UnitCreep creep = Field.Creep(at: new Vector3(0.5f, 0, 0));
+        UnitTower mine = Field.Tower(new UnitStat { damageMin = 30, damageMax = 30, hit = 1, range = 1, aoeRadius = 3, buildDuration = 1 }, UnitTower._TowerType.Mine);
+        mine.Build();
+
+        host.Seconds(0.8f);
+        Assert.Equal((false, 100f), (mine.dead, creep.HP));
+        host.Seconds(0.4f);
+        Assert.Equal((true, 70f), (mine.dead, creep.HP));
+    }
+
+    [Fact]
     public void AGunTowerFromContentShootsDownAWalkerOnItsRoad()
     {
         using HeadlessHost host = Field.Open();

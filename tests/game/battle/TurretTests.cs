@@ -51,4 +51,27 @@ public sealed class TurretTests
 
         host.Until(() => creep.HP < 1000, 5);
     }
+
+    [Fact]
+    public void AnOffensiveCreepHoldsItsFireOnceItIsDead()
+    {
+        using HeadlessHost host = Field.Open();
+        GameControl.instance!.resetTargetAfterShoot = false;
+        Field.Tower(new UnitStat(), at: new Vector3(0, 0, 3));
+        UnitCreep creep = Field.Creep(setUp: c => (c.type, c.stopToAttack, c.stats) = (UnitCreep._CreepType.Offense, true, [new UnitStat { range = 5, cooldown = 0.2f, hit = 1 }]));
+        int volleys = 0;
+        creep.playShootAnimation = () =>
+        {
+            volleys++;
+            return 0;
+        };
+        creep.Init(Field.Road(Vector3.Zero, new Vector3(0, 0, 20)), 1, 0, null);
+        host.Until(() => volleys > 0, 5);
+
+        // As at its arrival, while its object stays for the arrival to play.
+        creep.dead = true;
+        int fired = volleys;
+        host.Seconds(1);
+        Assert.Equal(fired, volleys);
+    }
 }

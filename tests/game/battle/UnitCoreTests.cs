@@ -83,4 +83,14 @@ public sealed class UnitCoreTests
         };
         Assert.Equal(expected, Field.Tower(stat, type).GetDespStats());
     }
+
+    [Fact]
+    public void ABuffedCooldownReadsAsThePlayerWouldWriteIt()
+    {
+        using HeadlessHost host = Field.Open();
+        UnitTower tower = Field.Tower(new UnitStat { damageMin = 5, damageMax = 5, cooldown = 1.5f }, UnitTower._TowerType.Turret);
+        tower.Buff(new Buff { cooldownBuff = 0.1f });
+
+        Assert.Equal("Damage:\t\t 5\nCooldown:\t 1.35 second\n", tower.GetDespStats());
+    }
 }

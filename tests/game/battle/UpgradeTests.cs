@@ -69,6 +69,24 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void ATowerThatFallsInTheLastFrameOfItsSaleDiesOnceAndRefundsNothing()
+    {
+        using HeadlessHost host = Field.Open();
+        using Field.Events events = new();
+        UnitTower tower = Place("Gun Tower 1");
+        tower.stats[0].unBuildDuration = 0;
+        int before = Gold;
+
+        tower.Sell();
+        host.Frames(1);
+        tower.ApplyDamage(1000);
+        host.Frames(2);
+
+        Assert.Equal(before, Gold);
+        Assert.Equal(["damaged Gun Tower 1", "destroyed Gun Tower 1"], events.Seen);
+    }
+
+    [Fact]
     public void AGoldTowerEarnsItsIncomeEachCooldownOnceBuilt()
     {
         using HeadlessHost host = Field.Open();

@@ -55,4 +55,52 @@ public sealed class AbilityTests
         AbilityManager.GainEnergy(30);
         Assert.Equal(150, AbilityManager.GetEnergy());
     }
+
+    [Fact]
+    public void AnAbilityWithItsOwnMarkerShowsACopyOfItWhileItIsAimed()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        Ability strike = AbilityDB.Load()[3];
+        strike.indicator = Template.Load("Ability Marker").Transform;
+        host.OpenWritten("""
+            children:
+              Abilities: { AbilityManager: { startWithFullEnergy: true } }
+            """);
+
+        Assert.Equal("", AbilityManager.SelectAbility(3));
+        Transform shown = AbilityManager.instance!.currentIndicator!;
+        Assert.NotSame(strike.indicator, shown);
+        Assert.True(shown.Object.IsActiveInScene);
+
+        AbilityManager.ClearSelectedAbility();
+        Assert.False(shown.Object.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AFriendlySingleUnitAbilityIsCastOnlyWhenReleasedOverATower()
+    {
+        using HeadlessHost host = BattleScene.Open("A====X\n.#..#.", ["1 walker"], gold: 500);
+        host.UsesFinger = true;
+        UnitTower tower = BattleScene.Build("Gun Tower 1", 1, 1);
+        Ability repair = AbilityManager.GetAbilityList()[2];
+        (repair.singleUnitTargeting, repair.targetType) = (true, Ability._TargetType.Friendly);
+        (AbilityManager.instance!.energy, tower.HP) = (100, 5);
+        List<string> messages = [];
+        GameControl.onGameMessageE += messages.Add;
+
+        Vector3 ground = new LevelGrid(LevelSource.Read(Scene.Name, ContentLibrary.Current), LevelBuilder.TileSize).Centre(4, 1);
+        foreach ((Vector3 at, int uses) in new[] { (ground, 0), (tower.Transform.Position, 1) })
+        {
+            Assert.Equal("", AbilityManager.SelectAbility(2));
+            host.Press(HeadlessHost.PointOf(at));
+            host.Frames(1);
+            host.Release(HeadlessHost.PointOf(at));
+            host.Frames(2);
+            Assert.Equal(uses, repair.usedCount);
+        }
+
+        host.Seconds(0.5f);
+        Assert.Equal(["Invalid target for ability"], messages);
+        Assert.True(tower.HP > 40);
+    }
 }

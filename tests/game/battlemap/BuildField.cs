@@ -8,7 +8,7 @@ public static class BuildField
 {
     public const int Gun = 0, Bomb = 8, GoldMine = 20, Mine = 26;
 
-    public static HeadlessHost Open(int gold = 100, string extra = "")
+    public static HeadlessHost Open(int gold = 100, string extra = "", string manager = "")
     {
         HeadlessHost host = new(KorvantaGame.Definition);
         try
@@ -21,7 +21,7 @@ public static class BuildField
                   B: { position: [6, 0, 0] }
                   Road: { PathTD: { wpList: [A, P, B], createPathLine: false } }
                   S: { layer: 27, position: [0, 0, -8], scale: [4.4, 1, 3], PlatformTD: { availableTowerIDList: [{{Bomb}}] }, BoxCollider: { size: [1, 0, 1] }, MeshView: { mesh: quad } }
-                  Build: { BuildManager: { buildPlatforms: [P, S], indicatorBuildPoint: Tile Marker, indicatorCursor: Tile Cursor } }
+                  Build: { BuildManager: { buildPlatforms: [P, S], indicatorBuildPoint: Tile Marker, indicatorCursor: Tile Cursor{{manager}} } }
                   Battle:
                     ResourceManager: { rscList: [{ ID: 0, value: {{gold}} }] }
                     SpawnManager: { autoStart: false }

@@ -66,4 +66,18 @@ public sealed class BuildPreviewTests
         BuildManager.SetIndicator(BuildField.Screen(-20, -20));
         Assert.False(cursor.Active);
     }
+
+    [Fact]
+    public void WithoutACursorNoMarkerIsMadeAndNoTemplateIsShown()
+    {
+        using HeadlessHost host = BuildField.Open(manager: ", cursorIndicatorMode: None");
+        SceneObject cursor = Template.Load("Tile Cursor"), marker = Template.Load("Tile Marker");
+        UnitTower tower = Template.Copy(BuildField.Template(BuildField.Gun), new Vector3(3, 0, -8), Quaternion.Identity);
+
+        BuildManager.ShowIndicator(tower);
+        Assert.Equal(_TileStatus.Available, BuildManager.CheckBuildPoint(BuildField.Screen(0, -8.5f)));
+
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (cursor.Transform.Position, marker.Transform.Position));
+        Assert.Null(Scene.Find("TileIndicator_Cursor"));
+    }
 }

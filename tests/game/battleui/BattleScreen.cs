@@ -20,7 +20,7 @@ public static class BattleScreen
     }
 
     /// <summary>The screen point of the nth free tile, counted along the pads, without choosing it.</summary>
-    public static Vector2 FreeTile(int nth = 0)
+    public static Vector2 FreeTile(Index nth = default)
     {
         float grid = BuildManager.GetGridSize();
         List<Vector3> tiles = [];

@@ -43,6 +43,7 @@ public sealed class EndMenuTests
 
         // Level 75 asks for a rating first.
         host.Click("Rate Prompt/Close");
+        Assert.Equal((1f, GameControl._GameState.Over), (Clock.Scale, GameControl.GetGameState()));
         UIGameWinMenu.Show();
         Assert.Equal(new TheLevel(2, 0, LevelStatusType.LOCK), LoadDataManager.Instance.m_arrLevels[^2]);
         int wins = LoadingSceneScript.iCountWin;

@@ -63,13 +63,7 @@ public sealed class UIBuildButtonTests
     [Fact]
     public void ALevelOfferingTwoTowersBarsTwoButtonsAndAPerksTowerTakesTheThird()
     {
-        using HeadlessHost host = BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
-        {
-            Transform root = control.Transform;
-            while (root.Parent is { } up) root = up;
-            List<UnitTower> all = Template.Load("DB_Fortrex/TowerDB").Get<TowerDB>().towerList;
-            root.Object.FindAllBelow<BuildManager>().Single().unavailableTowerIDList = [.. all.Skip(2).Select(tower => tower.prefabID)];
-        });
+        using HeadlessHost host = OfferingFirst(2);
         UI.instance!.buildMode = UI._BuildMode.DragNDrop;
         host.Frames(2);
         UIBuildButton panel = UIBuildButton.instance!;
@@ -82,6 +76,18 @@ public sealed class UIBuildButtonTests
         host.Click(new Vector2(40, 300));
         host.Drag(HeadlessHost.PointOf("button2"), BattleScreen.FreeTile());
         Assert.Contains(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower() && tower.unitName == bomb.unitName);
+    }
+
+    // A pad may allow only towers that the level does not offer: the tile is free, yet there is nothing to build on it.
+    [Fact]
+    public void ATileThatAllowsNoTowerOfTheLevelOpensAnEmptyPie()
+    {
+        using HeadlessHost host = OfferingFirst(0);
+        host.Frames(2);
+        host.Click(BattleScreen.FreeTile());
+        host.Frames(2);
+        Assert.True(UIBuildButton.isOn);
+        Assert.Empty(UIBuildButton.instance!.activeButtonList);
     }
 
     [Fact]
@@ -112,4 +118,13 @@ public sealed class UIBuildButtonTests
         Assert.DoesNotContain(Scene.FindAll<UnitTower>(), tower => tower.IsSampleTower() && tower.Object.Active);
         host.Release(HeadlessHost.PointOf("Tower 1"));
     }
+
+    // A battle whose level offers only the first towers of the database.
+    private static HeadlessHost OfferingFirst(int towers) => BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
+    {
+        Transform root = control.Transform;
+        while (root.Parent is { } up) root = up;
+        List<UnitTower> all = Template.Load("DB_Fortrex/TowerDB").Get<TowerDB>().towerList;
+        root.Object.FindAllBelow<BuildManager>().Single().unavailableTowerIDList = [.. all.Skip(towers).Select(tower => tower.prefabID)];
+    });
 }

@@ -63,8 +63,10 @@ public sealed class UITests
         Vector3 camera = Camera.Main!.Transform.Position;
         host.Click("Pause");
         host.Click(HeadlessHost.PointOf(gun.Transform.Position));
-        host.Click(BattleScreen.FreeTile(1));
-        host.Drag(BattleScreen.FreeTile(1), BattleScreen.FreeTile(1) + new Vector2(200, 0));
+        // The rightmost free tile lies beside the pause page, on its veil alone.
+        Vector2 field = BattleScreen.FreeTile(^1);
+        host.Click(field);
+        host.Drag(field, field - new Vector2(200, 0));
         Assert.Equal((null, false, camera), (UI.GetSelectedTower(), UIBuildButton.isOn, Camera.Main.Transform.Position));
 
         host.Click("Resume");

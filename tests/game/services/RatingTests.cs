@@ -76,6 +76,23 @@ public sealed class RatingTests
         Assert.Equal(file, LanguageHelp.ConvertToLangugeFileName(LanguageHelp.FromTag(tag)));
 
     [Fact]
+    public void ALanguageFileGivesTheFirstStringOfEachNameUnderItsRoot()
+    {
+        Dictionary<string, string> texts = LanguageHelp.ParseTexts(
+            """
+            <resources>
+              <string name="dialog_rate_title3">Notez-moi</string>
+              <string name="dialog_rate_title3">Second</string>
+              <string>No name</string>
+              <group><string name="dialog_rate_dislike3">Nested</string></group>
+            </resources>
+            """,
+            "values-fr/strings");
+        Assert.Equal(["dialog_rate_title3"], texts.Keys);
+        Assert.Equal("Notez-moi", texts["dialog_rate_title3"]);
+    }
+
+    [Fact]
     public void EveryFileOfTheTableHasItsFiveTextsTranslated()
     {
         using HeadlessHost host = Services.Start();

@@ -33,8 +33,7 @@ public sealed class ButtonManager : Component
     public void OnClickBtn_ReportError()
     {
         SoundsManager.Click();
-        if (ServiceSettings.Current.SupportMail is { } address) Device.Current.OpenAddress(new Uri($"mailto:{address}?subject=Error_from_Korvanta&body=Write_Your_Report_Here"));
-        else ShortNotice.Show("The support address is not set.");
+        SupportMail.Open("Error_from_Korvanta", "Write_Your_Report_Here");
     }
 
     /// <summary>Asks first; <see cref="OnClickBtn_ConfirmRestone"/> deletes.</summary>

@@ -19,7 +19,7 @@ public sealed partial class LevelBuilder
                 if (tile == ' ') continue;
                 Vector3 centre = grid.Centre(column, row);
                 float vary = 0.95f + 0.08f * tone.NextSingle();
-                bool sunken = LevelGrid.IsRoadLike(tile) && tile != 'W';
+                bool sunken = LevelGrid.IsRoadLike(tile) && tile != 'W' && !LevelGrid.IsAirGate(tile);
                 float top = sunken ? -RoadSink : 0;
                 Box(island, centre with { Y = top - 0.3f }, new Vector3(TileSize, 0.6f, TileSize), (sunken ? road : ground).Brightened(vary), 0);
                 AddCliff(island, column, row, centre, cliff, tone);
@@ -77,7 +77,7 @@ public sealed partial class LevelBuilder
     // Open ground away from the road and the pads now and then grows something, so that the island never looks bare.
     private char Scatter(char tile, int column, int row, Random tone)
     {
-        float roll = tone.NextSingle();
+        float roll = tone.NextSingle() * 0.16f / level.World.Growth;
         if (tile != '.' || roll > 0.16f) return tile;
         for (int dr = -1; dr <= 1; dr++)
         {
@@ -87,31 +87,42 @@ public sealed partial class LevelBuilder
             }
         }
 
-        return roll < 0.1f ? 'T' : 'R';
+        // 'O' is never on a map: the world's odd piece only grows wild.
+        return roll < 0.09f ? 'T' : roll < 0.135f ? 'R' : 'O';
     }
 
     private void AddStanding(MeshBuilder builder, char tile, int column, int row, Vector3 centre, Random tone)
     {
+        if (tile == '~' && AddWater(builder, column, row, centre, tone)) return;
         string? model = tile switch
         {
             'T' => level.World.Tall,
             'R' => level.World.Low,
             '~' => level.World.Water,
+            'O' => level.World.Odd,
             >= 'A' and <= 'D' => "gate",
+            'E' or 'F' => "air-gate",
             'X' => "core",
             _ => null,
         };
         if (model is null) return;
 
-        // Scenery turns and grows at random; the gate faces down its road, the core stands square.
-        // Water lies square on its tile, turned only by quarters, so that neighbouring tiles join into one sheet.
-        bool scenery = tile is 'T' or 'R' or '~';
-        float size = tile is 'T' or 'R' ? 0.8f + 0.5f * tone.NextSingle() : 1;
-        float yaw = tile == '~' ? 90 * MathF.Floor(4 * tone.NextSingle()) : scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : RoadYaw(column, row);
-        Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) ? -RoadSink : 0 };
+        // Scenery turns and grows at random; a gate faces down its road, an air gate towards the core it flies to,
+        // and the core stands square.
+        bool scenery = tile is 'T' or 'R' or '~' or 'O';
+        float size = tile is 'T' or 'R' or 'O' ? 0.8f + 0.5f * tone.NextSingle() : 1;
+        float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : LevelGrid.IsAirGate(tile) ? CoreYaw(column, row) : RoadYaw(column, row);
+        Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
         if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
         Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
         builder.Add(content.Load<Model>(model).Whole, placement);
+    }
+
+    // An air gate opens towards the core, which its flyers make straight for.
+    private float CoreYaw(int column, int row)
+    {
+        Vector3 way = grid.Centre(grid.Find('X').First().Column, grid.Find('X').First().Row) - grid.Centre(column, row);
+        return float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 
     // A gate opens along the road that leaves it.
@@ -136,8 +147,9 @@ public sealed partial class LevelBuilder
         // A long lens from far off: the island's near cliffs face the camera instead of falling away below it.
         const float Pitch = 55, FieldOfView = 38;
         float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        float distance = lens * (1.3f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
-        SceneObject rig = Child("Camera Rig", new Vector3(0, 0, -grid.TileSize));
+        float distance = lens * (1.36f * MathF.Max(grid.Width / 2.05f, grid.Depth * 0.71f) + 2);
+        // The rig looks a little short of the island's middle, so that its near edge clears the ability bar below.
+        SceneObject rig = Child("Camera Rig", new Vector3(0, 0, -grid.TileSize - grid.Depth * 0.08f));
         rig.Transform.LocalRotation = Rotations.FromEuler(Pitch, 0, 0);
         rig.Add(new CameraControl
         {

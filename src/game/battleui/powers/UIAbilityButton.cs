@@ -106,6 +106,8 @@ public sealed partial class UIAbilityButton : Component
         }
 
         Shift((buttonList.Count - 1) * Spacing / 2);
+
+        // Numbered on from the last, so that no two buttons share a name.
         LudoraButton button = buttonList[^1].Clone("button" + (buttonList.Count + 1).ToString(CultureInfo.InvariantCulture), new Vector3(60, 0, 0));
         buttonList.Add(button);
         Dress(button, ability);

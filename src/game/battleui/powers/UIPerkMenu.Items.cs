@@ -51,6 +51,7 @@ public sealed partial class UIPerkMenu
             PerkItem item = itemList[0];
             if (i > 0)
             {
+                // Numbered through the whole grid rather than by column, so that no two items share a name.
                 (int c, int r) = (i % Columns, i / Columns);
                 LudoraButton clone = itemList[0].button.Clone("ItemButton" + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector3(Step * c, -Step * r, 0));
                 item = new PerkItem { button = clone };
