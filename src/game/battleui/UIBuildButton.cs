@@ -132,7 +132,18 @@ public sealed partial class UIBuildButton : Component
         Panel.Active = false;
     }
 
-    protected override void OnFrame() => UpdateBuildButtonPos();
+    // The bar stays open while perks change the prices, so it shows them afresh every frame.
+    protected override void OnFrame()
+    {
+        if (!UI.UseDragNDrop())
+        {
+            UpdateBuildButtonPos();
+            return;
+        }
+
+        KeepBesideAbilities();
+        ShowPrices();
+    }
 
     // A button builds as it is pressed in drag-and-drop mode, so that the same touch can drag; otherwise on a click.
     // The mode is asked at the press, so that it may change during the battle.

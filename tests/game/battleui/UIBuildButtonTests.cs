@@ -119,6 +119,30 @@ public sealed class UIBuildButtonTests
         host.Release(HeadlessHost.PointOf("Tower 1"));
     }
 
+    // The bar and the abilities share the foot of the screen, level and apart, and the bar's buttons carry their prices.
+    [Fact]
+    public void InDragModeTheBarStandsBesideTheAbilitiesAndShowsItsPrices()
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.Click(new Vector2(40, 300));
+        Rect bar = Scene.Find("UIObject")!.Transform.FindChild("MainCanvas/Build Buttons/Bar")!.Object.Get<Rect>();
+        Rect abilities = UIAbilityButton.instance!.Object.Get<Rect>();
+        (Vector2 barLow, Vector2 barHigh) = (bar.ToScreen(Vector2.Zero), bar.ToScreen(Vector2.One));
+        (Vector2 low, Vector2 high) = (abilities.ToScreen(Vector2.Zero), abilities.ToScreen(Vector2.One));
+        Assert.True(high.X < barLow.X, $"abilities {low.X} to {high.X}, bar {barLow.X} to {barHigh.X}, screen {Screen.Width}");
+        Assert.Equal(low.Y, barLow.Y, 0.5f);
+        Assert.Equal(Screen.Width / 2f, (low.X + barHigh.X) / 2, 1f);
+
+        UIBuildButton panel = UIBuildButton.instance!;
+        for (int i = 0; i < panel.buttonList.Count; i++)
+        {
+            Vector2 button = HeadlessHost.PointOf(panel.buttonList[i].rootObj!.Name);
+            Assert.InRange(button.X, barLow.X, barHigh.X);
+            string price = BuildManager.GetSampleTower(i).GetCost(0)[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Equal(price, panel.buttonList[i].label!.Value);
+        }
+    }
+
     // A battle whose level offers only the first towers of the database.
     private static HeadlessHost OfferingFirst(int towers) => BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
     {
