@@ -51,11 +51,13 @@ public sealed class DesktopHost : IDisposable
     {
         using SoundOutput? sound = SoundOutput.TryOpen(Run.Mixer);
         bool terminated = false;
-        using PosixSignalRegistration onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+
+        // The system ending the game, Ctrl+C in its terminal and the terminal closing all ask it to end, so all save.
+        PosixSignalRegistration[] onEnd = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(ending => PosixSignalRegistration.Create(ending, signal =>
         {
             signal.Cancel = true;
             terminated = true;
-        });
+        }))];
 
         // Progress is saved on the way out, even when a fault ends the game.
         try
@@ -91,6 +93,7 @@ public sealed class DesktopHost : IDisposable
         finally
         {
             Run.NoticeQuit();
+            foreach (PosixSignalRegistration registration in onEnd) registration.Dispose();
         }
     }
 

@@ -7,8 +7,11 @@ public sealed partial class WindowTests
 {
     private const int Terminate = 15;
 
-    [Fact]
-    public void AfterAKillTheNextCopyStartsAndAskedToEndItSavesAndQuits()
+    [Theory]
+    [InlineData(Terminate)]
+    [InlineData(2)] // Ctrl+C in the terminal
+    [InlineData(1)] // the terminal closing
+    public void AfterAKillTheNextCopyStartsAndAskedToEndItSavesAndQuits(int ending)
     {
         string home = Directory.CreateTempSubdirectory("korvanta-ending-").FullName;
         using (Process killed = StartGame(home, display))
@@ -23,7 +26,7 @@ public sealed partial class WindowTests
         UntilHome(home, times: 2);
         string saves = Path.Combine(home, "preferences.json");
         File.Delete(saves);
-        (int code, _) = End(game);
+        (int code, _) = End(game, ending);
         Assert.Equal(0, code);
         Assert.True(File.Exists(saves));
     }
@@ -32,6 +35,7 @@ public sealed partial class WindowTests
     [InlineData("\0\u0001\u00FF\u0080binary", "")]
     [InlineData("", "{ \"banner\": fal")]
     [InlineData("{ \"ints\": { \"coins\": \"many\" }, \"floats\": {}, \"strings\": {} }", "{ \"banner\": \"no\", \"gameServer\": 7 }")]
+    [InlineData("{ \"ints\": { \"coins\": 12", "\u0089PNG\r\n\u001a\n\0\0")]
     public void DamagedFilesAreKeptAsTheyWereAndSaidToBeDamaged(string preferences, string settings)
     {
         string home = Directory.CreateTempSubdirectory("korvanta-damaged-").FullName;
@@ -75,10 +79,10 @@ public sealed partial class WindowTests
     }
 
     /// <summary>Asks the game to end, as a system does when it shuts down, and returns its exit code and what it said.</summary>
-    private static (int Code, string Said) End(Process game)
+    private static (int Code, string Said) End(Process game, int signal = Terminate)
     {
         Task<string> said = game.StandardError.ReadToEndAsync();
-        VirtualDisplay.SendSignal(game.Id, Terminate);
+        VirtualDisplay.SendSignal(game.Id, signal);
         if (!game.WaitForExit(20_000))
         {
             game.Kill();

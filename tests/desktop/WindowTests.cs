@@ -98,7 +98,9 @@ public sealed partial class WindowTests : IClassFixture<VirtualDisplay>
         environment ??= [];
         environment["KORVANTA_HOME"] = home;
         environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
-        return display.Start("dotnet", $"exec {Game}", environment);
+
+        // As from a player's terminal: a test run in the background would hand on its ignored Ctrl+C and hang-up.
+        return display.Start("env", $"--default-signal=INT,HUP dotnet exec {Game}", environment);
     }
 
     private static void Until(Func<bool> holds)

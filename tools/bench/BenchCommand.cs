@@ -10,6 +10,9 @@ public static class BenchCommand
 {
     private const int TypicalLevel = 8;
 
+    // Mid-battle on the typical level: its sensible battle lasts about four and a half minutes at normal speed.
+    private const int TypicalFrame = 130 * 60;
+
     public static Command Create()
     {
         Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
@@ -40,8 +43,10 @@ public static class BenchCommand
             figures["busiestFrame"] = busiest.Frame;
             figures["busiestFrameMs"] = Round(busiestMs);
             figures["peakMemoryMb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
-            window.PlayInto(typical, 60);
-            figures["typicalFrameMs"] = Round(window.WholeFrameMs(frames));
+            BenchPlay play = window.PlayInto(typical, TypicalFrame);
+            figures["typicalCreeps"] = BenchPlay.CreepsAlive();
+            figures["typicalFrameMs"] = Round(window.PlayingFrameMs(play, frames));
+            figures["typicalPartsMs"] = window.PartsMs(play, frames);
         }
 
         using (WindowBench window = new(offscreen)) figures["levelLoadMs"] = Round(window.LoadMs(largest));

@@ -50,25 +50,25 @@ public sealed class WindowBench : IDisposable
     {
         BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - frames / 2), fastForward: true);
         int creeps = play.Frames == moment.Frame ? BenchPlay.CreepsAlive() : -1;
-        double milliseconds = Measure(frames, play.Turn, () =>
+        double milliseconds = PlayingFrameMs(play, frames, () =>
         {
-            play.Step();
-            host.Draw();
-            host.Present();
             if (play.Frames == moment.Frame) creeps = BenchPlay.CreepsAlive();
         });
         return (milliseconds, creeps);
     }
 
-    /// <summary>Whole frames of what is open: a step of the game, the world and the interface, and a swap.</summary>
-    public double WholeFrameMs(int frames) => Measure(frames, () => { }, () =>
+    /// <summary>
+    /// Whole frames with the player still playing: its turn outside the measured time, then a step of the game, the
+    /// world, the interface and a swap.
+    /// </summary>
+    public double PlayingFrameMs(BenchPlay play, int frames, Action? afterEach = null) => Measure(frames, play.Turn, () =>
     {
-        host.Step(BenchPlay.FrameSeconds);
+        play.Step();
         host.Draw();
         host.Present();
+        afterEach?.Invoke();
     });
 
-    /// <summary>From asking for a level to its first frame on screen.</summary>
     public double LoadMs(int level)
     {
         var watch = Stopwatch.StartNew();
@@ -79,11 +79,11 @@ public sealed class WindowBench : IDisposable
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    /// <summary>Measures where the time of the drawn frames goes, at some cost to their speed.</summary>
-    public IReadOnlyDictionary<string, double> PartsMs(int frames)
+    /// <summary>Where the time of drawn frames goes, measured after the figures since timing the parts slows them.</summary>
+    public IReadOnlyDictionary<string, double> PartsMs(BenchPlay play, int frames)
     {
         host.Times.IsOn = true;
-        WholeFrameMs(frames);
+        PlayingFrameMs(play, frames);
         host.Times.IsOn = false;
         return host.Times.Medians.ToDictionary(part => part.Key, part => Math.Round(part.Value, 2));
     }

@@ -37,7 +37,6 @@ public static class Monkey
                     scenes[scene] = scenes.GetValueOrDefault(scene) + Clock.RealNow - before;
                     actions++;
                     Remember(lastActions, $"{spent:0.0} s in \"{Scene.Name}\": {action}");
-                    if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is not null) Console.Error.WriteLine(lastActions.Last());
                     failure = watch.Check();
                     if (GameControl.IsGameOver() && ended != GameControl.instance)
                     {

@@ -22,6 +22,9 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     /// <summary>The real seconds after which a menu bores the monkey; a battle ends by itself.</summary>
     public const float Boredom = 20;
 
+    /// <summary>The real seconds before the monkey takes a control that once led out of a battle.</summary>
+    public const float BattleStay = 300;
+
     /// <summary>Whether the window has been closed, after which the game is started again.</summary>
     public bool Closed { get; private set; }
 
@@ -63,8 +66,10 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
     private string ClickControl()
     {
         if (Aim() is not { } aim) return ClickAnywhere();
-        host.Click(aim.Point);
+
+        // A scene may open within the click's own frames, so the scene it was made in is taken first.
         lastClicked = (aim.Name, Scene.Name);
+        host.Click(aim.Point);
         return $"click {aim.Name} at {Show(aim.Point)}";
     }
 
@@ -212,9 +217,14 @@ public sealed class MonkeyHands(HeadlessHost host, Random random)
             if (Pointers.InterfaceAt(point) is { } front && front.Transform.IsWithin(control.Transform)) open.Add((control.Object.Path, point));
         }
 
-        if (open.Count == 0) return null;
         if (scene.Name != Scene.Name) scene = (Scene.Name, Clock.RealNow);
-        bool bored = Clock.RealNow - scene.Since > Boredom && !Scene.Name.StartsWith("Level_", StringComparison.Ordinal) && random.Next(2) == 0;
+        bool inBattle = Scene.Name.StartsWith("Level_", StringComparison.Ordinal);
+
+        // Random hands find the pause menu's way home long before a battle can end; left alone, no battle is ever won
+        // and the later levels never open.
+        if (inBattle && Clock.RealNow - scene.Since < BattleStay) open.RemoveAll(candidate => waysOn.ContainsKey(candidate.Name));
+        if (open.Count == 0) return null;
+        bool bored = Clock.RealNow - scene.Since > Boredom && !inBattle && random.Next(2) == 0;
         if (bored && open.FindAll(candidate => waysOn.ContainsKey(candidate.Name)) is { Count: > 0 } ways) return ways.MinBy(way => turnsIn.GetValueOrDefault(waysOn[way.Name]));
         double roll = random.NextDouble() * open.Sum(Likelihood);
         (string Name, Vector2 Point) picked = open.Find(candidate => (roll -= Likelihood(candidate)) < 0);

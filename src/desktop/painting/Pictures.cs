@@ -91,13 +91,9 @@ internal static class Pictures
                     using (var stream = new MemoryStream(sprite.Data)) svg.Load(stream);
                     SKPicture? picture = svg.Picture;
                     return picture is null ? Decoded.Nothing : new Decoded(picture, null, picture.CullRect.Size, picture.CullRect);
-                case SpriteFormat.Encoded:
+                default:
                     SKImage? image = SKImage.FromEncodedData(sprite.Data);
                     return image is null ? Decoded.Nothing : new Decoded(null, image, new SKSize(image.Width, image.Height), SKRect.Empty);
-                default:
-                    var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-                    SKImage pixels = SKImage.FromPixelCopy(info, sprite.Data);
-                    return new Decoded(null, pixels, new SKSize(sprite.Width, sprite.Height), SKRect.Empty);
             }
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)

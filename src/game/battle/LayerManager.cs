@@ -28,12 +28,4 @@ public static class LayerManager
     public static int LayerTerrain() => layerTerrain;
 
     public static int LayerUI() => UI;
-
-    /// <summary>A mask of the given layers.</summary>
-    public static int Mask(params ReadOnlySpan<int> layers)
-    {
-        int mask = 0;
-        foreach (int layer in layers) mask |= 1 << layer;
-        return mask;
-    }
 }

@@ -15,16 +15,21 @@ public sealed class Pool
     /// <summary>Pre-warming adds copies only up to this count; spawning is not limited by it.</summary>
     public int cap = 1000;
 
+    // The lists' members again, for asking after one: every return asks each pool in turn, and a battle hands out
+    // thousands of copies.
+    private readonly HashSet<SceneObject> handedOut = [], parked = [];
+
     /// <summary>Hands out a parked copy at a place, or a new one when none is parked.</summary>
     public SceneObject Spawn(Vector3 pos, Quaternion rot)
     {
         // A parked copy may have gone with its parent; it must never be handed out.
-        inactiveList.RemoveAll(parked => !parked.Exists());
+        if (inactiveList.RemoveAll(static copy => !copy.Exists()) > 0) parked.RemoveWhere(static copy => !copy.Exists());
         SceneObject copy;
         if (inactiveList.Count > 0)
         {
             copy = inactiveList[0];
             inactiveList.RemoveAt(0);
+            parked.Remove(copy);
             copy.Transform.SetParent(null);
             copy.Transform.Place(pos, rot);
             copy.Active = true;
@@ -35,21 +40,24 @@ public sealed class Pool
         }
 
         activeList.Add(copy);
+        handedOut.Add(copy);
         return copy;
     }
 
     /// <summary>Parks a copy that this pool handed out; false for anything else.</summary>
     public bool Unspawn(SceneObject obj)
     {
-        if (!activeList.Remove(obj)) return false;
+        if (!handedOut.Remove(obj)) return false;
+        activeList.Remove(obj);
         obj.Active = false;
         obj.Transform.SetParent(ObjectPoolManager.GetOPMTransform());
         inactiveList.Add(obj);
+        parked.Add(obj);
         return true;
     }
 
     /// <summary>Whether a copy is parked here now.</summary>
-    public bool IsParked(SceneObject obj) => inactiveList.Contains(obj);
+    public bool IsParked(SceneObject obj) => parked.Contains(obj);
 
     /// <summary>Pre-warms up to a count, when the count is within the cap.</summary>
     public void MatchObjectCount(int count)
@@ -57,7 +65,9 @@ public sealed class Pool
         if (count > cap) return;
         for (int total = GetTotalObjectCount(); total < count; total++)
         {
-            inactiveList.Add(Template.CopyInactive(prefab!, ObjectPoolManager.GetOPMTransform()));
+            SceneObject copy = Template.CopyInactive(prefab!, ObjectPoolManager.GetOPMTransform());
+            inactiveList.Add(copy);
+            parked.Add(copy);
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class UnitCreepAnimation : Component
     public StateAnimator? anim;
     public float moveSpeedMultiplier = 1;
 
+    // The walk's playback, found by name once: looked up for every creep on every frame, the name costs a crowd dear.
+    private (ClipPlayer? Player, string? Name, ClipPlayback? Playback) walk;
+
     public UnitCreep? unitCreep { get; private set; }
 
     public ClipPlayer? aniInstance { get; private set; }
@@ -69,6 +72,7 @@ public sealed class UnitCreepAnimation : Component
     public void InitAnimation()
     {
         if (aniInstance is null) return;
+        walk = default;
         foreach ((Func<UnitCreepAnimation, AnimationClip?> clipOf, int layer, bool loops) in ClipSetup)
         {
             if (clipOf(this) is not { } clip) continue;
@@ -109,14 +113,20 @@ public sealed class UnitCreepAnimation : Component
     protected override void OnFrame()
     {
         if (unitCreep is null) return;
-        if (type == _AniType.Legacy && aniInstance is not null && clipMove is not null && aniInstance[clipMove.Name] is { } walk)
+        if (type == _AniType.Legacy && aniInstance is not null && clipMove is not null && Walk(aniInstance, clipMove.Name) is { } playback)
         {
-            walk.Speed = unitCreep.stunned ? 0 : unitCreep.moveSpeed * unitCreep.slowMultiplier * moveSpeedMultiplier;
+            playback.Speed = unitCreep.stunned ? 0 : unitCreep.moveSpeed * unitCreep.slowMultiplier * moveSpeedMultiplier;
         }
         else if (type == _AniType.StateMachine)
         {
             anim?.SetNumber("Speed", unitCreep.moveSpeed * unitCreep.slowMultiplier);
         }
+    }
+
+    private ClipPlayback? Walk(ClipPlayer player, string name)
+    {
+        if (walk.Player != player || walk.Name != name || walk.Playback is null) walk = (player, name, player[name]);
+        return walk.Playback;
     }
 
     private float Play(Func<float> stateMachine, Func<float> legacy) => type switch

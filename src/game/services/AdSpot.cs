@@ -35,9 +35,7 @@ public sealed class AdSpot(HouseAdNetwork network, AdKind kind)
 
     public bool IsLoaded => Card is not null && (Kind == AdKind.Banner || !IsUsed);
 
-    /// <summary>Loading ended without a card; the reason is in <see cref="Failure"/>.</summary>
-    public bool HasFailed => Failure is not null;
-
+    /// <summary>Why loading ended without a card, or null.</summary>
     public string? Failure { get; internal set; }
 
     /// <summary>It has been shown; only a banner shows again.</summary>

@@ -48,9 +48,6 @@ public static class UpgradedStats
         _ => stat.instantKill.HPThreshold,
     };
 
-    /// <summary>True for the stats where less is better: a shorter cooldown, a slow that leaves less speed.</summary>
-    public static bool LowerIsBetter(this UpgradedStat field) => field is UpgradedStat.Cooldown or UpgradedStat.SlowMultiplier;
-
     public static void Write(this UpgradedStat field, UnitStat stat, float value)
     {
         switch (field)

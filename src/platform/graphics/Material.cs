@@ -24,13 +24,9 @@ public sealed class Material
     public Vector2 TextureOffset;
     public Vector2 TextureScale = Vector2.One;
 
-    public Colour GetColour(string name) => name == TintName ? Tint : throw Unknown(name);
-
     public void SetColour(string name, Colour colour) => Tint = name == TintName ? colour : throw Unknown(name);
 
     public void SetTextureOffset(string name, Vector2 offset) => TextureOffset = name == TextureName ? offset : throw Unknown(name);
-
-    public void SetTextureScale(string name, Vector2 scale) => TextureScale = name == TextureName ? scale : throw Unknown(name);
 
     private static ArgumentException Unknown(string name) => new($"A material has no property \"{name}\"", nameof(name));
 }

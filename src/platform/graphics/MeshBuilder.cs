@@ -25,13 +25,6 @@ public sealed class MeshBuilder
         }
     }
 
-    /// <inheritdoc cref="AddTriangle"/>
-    public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Colour colour, float glow = 0)
-    {
-        AddTriangle(a, b, c, colour, glow);
-        AddTriangle(a, c, d, colour, glow);
-    }
-
     /// <summary>Adds a shape, in the given colour (or white) wherever it names none itself.</summary>
     public void Add(Shape shape, Colour? colour = null) => Add(shape, Matrix4x4.Identity, colour ?? Colour.White, 0);
 

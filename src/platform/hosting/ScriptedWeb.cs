@@ -15,8 +15,6 @@ public sealed class ScriptedWeb : IWeb
 
     public void Answer(string address, byte[] body) => answers[address] = body;
 
-    public void Forget(string address) => answers.TryRemove(address, out _);
-
     public Task<byte[]> Get(Uri address, CancellationToken cancel)
     {
         Asked.Enqueue(address.OriginalString);

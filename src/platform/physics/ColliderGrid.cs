@@ -23,6 +23,9 @@ internal sealed class ColliderGrid
     private long added;
     private long queries;
 
+    // Every collider ever filed lies within this box; it only grows.
+    private Vector3 filedMin = new(float.PositiveInfinity), filedMax = new(float.NegativeInfinity);
+
     public List<SphereCollider> Triggers { get; } = [];
 
     /// <summary>Scratch lists for reporting contacts.</summary>
@@ -71,6 +74,23 @@ internal sealed class ColliderGrid
         return nearby;
     }
 
+    /// <summary>
+    /// The colliders on some layers that may reach within a margin of a segment. A long ray, such as one from the
+    /// camera, is first cut to the part that passes where colliders are: whole, its box would take in every cell.
+    /// </summary>
+    public List<Collider> Near(Vector3 from, Vector3 to, float margin, int mask)
+    {
+        FileMoves();
+        if (!Clip(ref from, ref to, margin))
+        {
+            nearby.Clear();
+            return nearby;
+        }
+
+        Vector3 reach = new(margin);
+        return Near(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach, mask);
+    }
+
     /// <summary>Lets go of what has stopped running, without the cost of filing what only moved.</summary>
     public void Tidy()
     {
@@ -82,6 +102,30 @@ internal sealed class ColliderGrid
         }
 
         moved.RemoveRange(kept, moved.Count - kept);
+    }
+
+    // In doubles, since a ray may be a million units long; the box is widened a little for what rounding loses.
+    private bool Clip(ref Vector3 from, ref Vector3 to, float margin)
+    {
+        double start = 0, end = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            double low = filedMin[axis] - margin - 0.01, high = filedMax[axis] + margin + 0.01, origin = from[axis], step = to[axis] - (double)from[axis];
+            if (step == 0)
+            {
+                if (origin < low || origin > high) return false;
+                continue;
+            }
+
+            (double enter, double leave) = ((low - origin) / step, (high - origin) / step);
+            if (enter > leave) (enter, leave) = (leave, enter);
+            (start, end) = (Math.Max(start, enter), Math.Min(end, leave));
+            if (start > end) return false;
+        }
+
+        Vector3 along = to - from, first = from;
+        (from, to) = (first + along * (float)start, first + along * (float)end);
+        return true;
     }
 
     private static CellRange RangeOf(Vector3 min, Vector3 max)
@@ -125,6 +169,7 @@ internal sealed class ColliderGrid
         {
             (Vector3 centre, Vector3 reach) = collider.Measure();
             now = RangeOf(centre - reach, centre + reach);
+            (filedMin, filedMax) = (Vector3.Min(filedMin, centre - reach), Vector3.Max(filedMax, centre + reach));
         }
 
         if (now == before) return;

@@ -48,8 +48,7 @@ public static class Physics
     {
         strike = default;
         if (ray.Direction == Vector3.Zero) return false;
-        Vector3 end = ray.At(MathF.Min(length, 1e6f)), margin = new(radius);
-        foreach (Collider collider in Grid.Near(Vector3.Min(ray.Origin, end) - margin, Vector3.Max(ray.Origin, end) + margin, mask))
+        foreach (Collider collider in Grid.Near(ray.Origin, ray.At(MathF.Min(length, 1e6f)), radius, mask))
         {
             float distance = collider.Sweep(ray, radius);
             if (distance < 0 || distance > length) continue;

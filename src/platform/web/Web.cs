@@ -34,9 +34,6 @@ public sealed class WebRequest
     /// <summary>The body read as UTF-8 text.</summary>
     public string Text => System.Text.Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>The body as a picture. Whether it decodes is known only when it is drawn.</summary>
-    public Sprite ToSprite() => Sprite.FromEncoded(Bytes);
-
     internal void Finish(byte[] body) => (IsDone, Bytes) = (true, body);
 
     internal void Fail(string error) => (IsDone, Error) = (true, error);

@@ -61,4 +61,27 @@ public sealed class ObjectPoolTests
         Assert.Null(ObjectPoolManager.Spawn((SceneObject?)null));
         Assert.Contains("NullReferenceException: obj unspecified", host.Errors);
     }
+
+    [Fact]
+    public void ACopyGoneWithTheParkIsNeverHandedOutNorTakenBack()
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        ObjectPoolManager.Init();
+        SceneObject template = SceneObject.Draft("Shot");
+        SceneObject first = ObjectPoolManager.Spawn(template)!;
+        Pool pool = ObjectPoolManager.instance!.poolList[0];
+        SceneObject parked = pool.inactiveList[0];
+        parked.Destroy();
+        host.Frames(1);
+
+        SceneObject second = ObjectPoolManager.Spawn(template)!;
+        ObjectPoolManager.Unspawn(parked);
+        ObjectPoolManager.Unspawn(first);
+
+        Assert.NotSame(parked, second);
+        Assert.False(pool.IsParked(parked));
+        Assert.True(pool.IsParked(first));
+        Assert.Equal([first], pool.inactiveList);
+        Assert.Equal([second], pool.activeList);
+    }
 }

@@ -120,6 +120,7 @@ public sealed class UpgradeEffectTests : IDisposable
         foreach (UnitTower tower in towers) CounterCoin.Instance!.UpdateDescAllTower(tower);
     }
 
+    // Less is better for a cooldown, and for a slow's multiplier, which is the speed it leaves.
     private static bool NotWorse(UpgradedStat stat, UnitStat bought, UnitStat than) =>
-        stat.LowerIsBetter() ? stat.Read(bought) <= stat.Read(than) + 1e-6f : stat.Read(bought) >= stat.Read(than) - 1e-6f;
+        stat is UpgradedStat.Cooldown or UpgradedStat.SlowMultiplier ? stat.Read(bought) <= stat.Read(than) + 1e-6f : stat.Read(bought) >= stat.Read(than) - 1e-6f;
 }

@@ -49,6 +49,40 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void CastsFromFarAboveAndShortOnesStrikeWhatASweepOfEveryBallStrikes()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        SceneObject carrier = new("Carrier");
+        List<SphereCollider> balls = [.. Enumerable.Range(0, 300).Select(_ => new SceneObject("Ball", carrier.Transform).Add<SphereCollider>())];
+        for (int round = 0; round < 60; round++)
+        {
+            carrier.Transform.Position = new Vector3(Chance.Between(-200f, 200f), Chance.Between(-5f, 5f), Chance.Between(-200f, 200f));
+            foreach (SphereCollider ball in balls.Where(_ => Chance.Roll() < 0.3f)) ball.Transform.LocalPosition = Somewhere();
+            Vector3 target = carrier.Transform.Position + Somewhere();
+            Vector3 from = round % 2 == 0 ? target + new Vector3(Chance.Between(-300f, 300f), 400, Chance.Between(-300f, 300f)) : target - Somewhere() * 0.2f;
+            Ray ray = new(from, target - from);
+            float length = round % 3 == 0 ? float.PositiveInfinity : Vector3.Distance(from, target) * 1.5f;
+
+            bool struck = Physics.CastRay(ray, out Strike strike, Physics.AllLayers, length);
+
+            (SphereCollider? Ball, float Distance) first = balls.Select(ball => (Ball: (SphereCollider?)ball, Distance: Entry(ray, ball.Transform.Position, 0.5f)))
+                .Where(hit => hit.Distance >= 0 && hit.Distance <= length).OrderBy(hit => hit.Distance).FirstOrDefault();
+            Assert.Equal(first.Ball, struck ? strike.Collider : null);
+            if (struck) Assert.Equal(first.Distance, strike.Distance, 0.1f);
+        }
+
+        static Vector3 Somewhere() => new(Chance.Between(-30f, 30f), Chance.Between(0f, 3f), Chance.Between(-30f, 30f));
+
+        // Where a ray enters a ball, or -1 when it misses or starts inside.
+        static float Entry(Ray ray, Vector3 centre, float radius)
+        {
+            Vector3 offset = ray.Origin - centre;
+            float along = Vector3.Dot(offset, ray.Direction), beyond = offset.LengthSquared() - radius * radius, square = along * along - beyond;
+            return beyond <= 0 || square < 0 || -along - MathF.Sqrt(square) < 0 ? -1 : -along - MathF.Sqrt(square);
+        }
+    }
+
+    [Fact]
     public void ATriggerReportsEachEntryOnceAndNotOnAnIgnoredLayer()
     {
         using HeadlessHost host = Sandbox.Start();
