@@ -9,7 +9,7 @@ public static class Shots
     /// <summary>The guide's steps as a player meets them: how many Nexts lead there, and how long to watch.</summary>
     private static readonly (string Name, int Nexts, float Wait)[] GuideSteps =
     [
-        ("welcome", 0, 4), ("gun", 1, 1), ("flak", 2, 1), ("bomb", 3, 1), ("laser", 4, 1), ("slow", 5, 1), ("gold", 6, 1),
+        ("welcome", 0, 5), ("gun", 1, 1), ("flak", 2, 1), ("bomb", 3, 1), ("laser", 4, 1), ("slow", 5, 1), ("gold", 6, 1),
         ("core", 7, 1), ("mouse", 8, 3.5f), ("coins", 9, 1), ("farewell", 10, 4),
     ];
 

@@ -94,13 +94,14 @@ public sealed partial class UIBuildButton
     }
 
     // Prices change with perks, so each opening asks the previews again. The previews are made on the build manager's
-    // first frame, which may come after this panel's.
+    // first frame, which may come after this panel's: a button without one yet stays unpriced.
     private void ShowPrices()
     {
-        int previews = BuildManager.instance?.sampleTowerList.Count ?? 0;
-        for (int i = 0; i < buttonList.Count && i < previews; i++)
+        List<UnitTower> towers = BuildManager.GetTowerList();
+        for (int i = 0; i < buttonList.Count && i < towers.Count; i++)
         {
-            List<int> cost = BuildManager.GetSampleTower(i).GetCost(0);
+            if (BuildManager.GetSampleTower(towers[i]) is not { } preview) continue;
+            List<int> cost = preview.GetCost(0);
             buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         }
     }

@@ -92,8 +92,10 @@ public sealed partial class UITowerInfo : Component
         txtName?.Value = tower.unitName;
         txtLvl?.Value = "Level " + Whole(tower.level);
         ImgIcon?.Sprite = tower.level >= 1 && tower.level <= arrSpriteIcon.Count ? arrSpriteIcon[tower.level - 1] : null;
-        txtDesp1?.Value = tower.GetDespStats();
+        string stats = tower.GetDespStats();
+        txtDesp1?.Value = stats;
         txtDesp2?.Value = tower.desp;
+        FitFrame(stats, !showControl);
         if (showControl) ShowPrices(tower);
         Panel.Active = true;
 

@@ -23,7 +23,8 @@ public static class UpgradeCards
     public static readonly ShopPage Gun = new("NomalGun", new(1235, 370));
     public static readonly ShopPage Flak = new("RocketGun", new(1235, 370));
     public static readonly ShopPage Bomb = new("CircleGun", new(1235, 370));
-    public static readonly ShopPage Laser = new("LazerGun", new(1587, 370));
+    // Exactly its five cards and their padding: any wider, and on a wide screen the cards sit off to one side.
+    public static readonly ShopPage Laser = new("LazerGun", new(1424, 370));
     public static readonly ShopPage Slow = new("SlowGun", new(1235, 370));
     public static readonly ShopPage Atom = new("AutoBoom", new(755, 370));
 

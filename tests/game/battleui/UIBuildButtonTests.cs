@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvanta.Game.Tests;
 
 public sealed class UIBuildButtonTests
@@ -91,6 +93,18 @@ public sealed class UIBuildButtonTests
     }
 
     [Fact]
+    public void TheDragBarShowsEachTowersPriceBeforeAnyTileIsTapped()
+    {
+        // Dragging is the level's own choice, made before anything wakes, as a level file makes it.
+        using HeadlessHost host = BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control => control.Object.Find<LevelOptions>()!.dragAndDrop = true);
+        host.Frames(2);
+        List<UnitTower> towers = BuildManager.GetTowerList();
+        List<LudoraButton> buttons = UIBuildButton.instance!.buttonList;
+        Assert.All(Enumerable.Range(0, Math.Min(towers.Count, buttons.Count)), i =>
+            Assert.Equal(BuildManager.GetSampleTower(towers[i])!.GetCost(0)[0].ToString(CultureInfo.InvariantCulture), buttons[i].label!.Value));
+    }
+
+    [Fact]
     public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStats()
     {
         using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
@@ -119,9 +133,9 @@ public sealed class UIBuildButtonTests
         host.Release(HeadlessHost.PointOf("Tower 1"));
     }
 
-    // The bar and the abilities share the foot of the screen, level and apart, and the bar's buttons carry their prices.
+    // The bar and the abilities share the foot of the screen, level and apart, the bar's buttons on the bar.
     [Fact]
-    public void InDragModeTheBarStandsBesideTheAbilitiesAndShowsItsPrices()
+    public void InDragModeTheBarStandsBesideTheAbilities()
     {
         using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
         host.Click(new Vector2(40, 300));
@@ -133,14 +147,7 @@ public sealed class UIBuildButtonTests
         Assert.Equal(low.Y, barLow.Y, 0.5f);
         Assert.Equal(Screen.Width / 2f, (low.X + barHigh.X) / 2, 1f);
 
-        UIBuildButton panel = UIBuildButton.instance!;
-        for (int i = 0; i < panel.buttonList.Count; i++)
-        {
-            Vector2 button = HeadlessHost.PointOf(panel.buttonList[i].rootObj!.Name);
-            Assert.InRange(button.X, barLow.X, barHigh.X);
-            string price = BuildManager.GetSampleTower(i).GetCost(0)[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Assert.Equal(price, panel.buttonList[i].label!.Value);
-        }
+        Assert.All(UIBuildButton.instance!.buttonList, button => Assert.InRange(HeadlessHost.PointOf(button.rootObj!.Name).X, barLow.X, barHigh.X));
     }
 
     // A battle whose level offers only the first towers of the database.

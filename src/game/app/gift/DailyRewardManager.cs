@@ -6,7 +6,8 @@ namespace Korvanta.Game;
 public sealed partial class DailyRewardManager : Component
 {
     private const string AmountKey = "IfClick";
-    private static readonly Colour Dimmed = new(1, 1, 1, 100 / 255f);
+    // Dim enough to read as waiting, yet clear enough that the chest still shows on the dark card.
+    private static readonly Colour Dimmed = new(1, 1, 1, 0.8f);
 
     /// <summary>The panel of the current scene.</summary>
     public static DailyRewardManager? Instance;

@@ -9,6 +9,7 @@ public sealed partial class LevelBuilder
     {
         LevelWorld world = level.World;
         (Colour ground, Colour road, Colour cliff) = (Colour.Parse(world.Ground), Colour.Parse(world.Road), Colour.Parse(world.Cliff));
+        Colour pad = Colour.Parse(world.Pad);
         Random tone = new(level.Number);
         MeshBuilder island = new();
         for (int row = 0; row < level.Depth; row++)
@@ -26,12 +27,13 @@ public sealed partial class LevelBuilder
                 if (LevelGrid.IsPad(tile))
                 {
                     // Pads that creeps cross take the road's tone, so that the way through reads at a glance,
-                    // and pads that forbid some towers take the cliff's, so that a player sees they differ.
+                    // and pads that forbid some towers take the cliff's, so that a player sees they differ. A world whose
+                    // ground is as pale as the pads' stone warms the stone, so that pads still stand out.
                     Colour tint = (tile switch
                     {
-                        'W' => Colour.Blend(Colour.White, road, 0.5f),
-                        '#' => Colour.White,
-                        _ => Colour.Blend(Colour.White, cliff, 0.45f),
+                        'W' => Colour.Blend(pad, road, 0.5f),
+                        '#' => pad,
+                        _ => Colour.Blend(pad, cliff, 0.45f),
                     }).Brightened(vary);
                     island.Add(content.Load<Model>("build-pad").Whole, Matrix4x4.CreateScale(TileSize / 1.5f) * Matrix4x4.CreateTranslation(centre), tint);
                 }
@@ -83,11 +85,12 @@ public sealed partial class LevelBuilder
         {
             for (int dc = -1; dc <= 1; dc++)
             {
-                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return tile;
+                // Ground hemmed in by a road or a pad takes at most the world's flat piece, which hides nothing.
+                if (level.At(column + dc, row + dr) is not ('.' or 'T' or 'R' or '~' or ' ')) return level.World.Flat is null || roll > 0.08f ? tile : ',';
             }
         }
 
-        // 'O' is never on a map: the world's odd piece only grows wild.
+        // 'O' and ',' are never on a map: the world's odd piece and its flat piece only grow wild.
         return roll < 0.09f ? 'T' : roll < 0.135f ? 'R' : 'O';
     }
 
@@ -100,6 +103,7 @@ public sealed partial class LevelBuilder
             'R' => level.World.Low,
             '~' => level.World.Water,
             'O' => level.World.Odd,
+            ',' => level.World.Flat,
             >= 'A' and <= 'D' => "gate",
             'E' or 'F' => "air-gate",
             'X' => "core",
@@ -109,7 +113,7 @@ public sealed partial class LevelBuilder
 
         // Scenery turns and grows at random; a gate faces down its road, an air gate towards the core it flies to,
         // and the core stands square.
-        bool scenery = tile is 'T' or 'R' or '~' or 'O';
+        bool scenery = tile is 'T' or 'R' or '~' or 'O' or ',';
         float size = tile is 'T' or 'R' or 'O' ? 0.8f + 0.5f * tone.NextSingle() : 1;
         float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : LevelGrid.IsAirGate(tile) ? CoreYaw(column, row) : RoadYaw(column, row);
         Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
