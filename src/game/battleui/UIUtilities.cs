@@ -33,7 +33,7 @@ public static class UIUtilities
     /// </summary>
     public static (float Abilities, float Build) FootShifts()
     {
-        if (!UI.UseDragNDrop() || !UIAbilityButton.isOn || BuildManager.GetTowerListCount() == 0) return (0, 0);
+        if (!UI.UseDragNDrop() || !UIAbilityButton.isOn || BuildManager.instance is not { towerList.Count: > 0 }) return (0, 0);
         Rect? abilities = UIAbilityButton.instance?.Object.Find<Rect>();
         Rect? build = UIBuildButton.instance?.Transform.FindChild("Bar")?.Object.Find<Rect>();
         return abilities is null || build is null ? (0, 0) : SideBySide(abilities.Size.X, build.Size.X, FootGap);
