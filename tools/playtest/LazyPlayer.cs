@@ -8,6 +8,8 @@ public sealed class LazyPlayer : PlaytestPlayer
     public override void Act()
     {
         if (built < 3 && Build("Gun Tower 1", Tiles)) built++;
-        if (CanStartWave() && built == 3) Hands.SendWave();
+        // Short of three guns the first wave still goes once no other gun can be built, as where none is offered.
+        bool done = built == 3 || !SpawnManager.instance!.IsSpawningStarted() && !CanBuild(["Gun Tower 1"], Tiles);
+        if (CanStartWave() && done) Hands.SendWave();
     }
 }

@@ -49,21 +49,32 @@ public abstract class PlaytestPlayer
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(string template, IEnumerable<Vector3> tiles)
     {
-        UnitTower? kind = BuildManager.instance!.towerList.Find(tower => tower.unitName == template);
-        if (kind is null || ResourceManager.HasSufficientResource(kind.stats[0].cost) != -1) return false;
+        if (Affordable(template) is not { } kind) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
             // A free tile that forbids this family stays free for another.
-            Vector2 pointer = HeadlessHost.PointOf(tile);
-            bool forbidden = BuildManager.CheckBuildPoint(pointer, -1, kind.prefabID) != _TileStatus.Available
-                && BuildManager.CheckBuildPoint(pointer, -1, -1) == _TileStatus.Available;
-            BuildManager.ClearBuildPoint();
-            if (forbidden) continue;
+            if (Takes(tile, kind) != _TileStatus.Available && Takes(tile, null) == _TileStatus.Available) continue;
             used.Add(tile);
-            if (Hands.Build(kind, pointer)) return true;
+            if (Hands.Build(kind, HeadlessHost.PointOf(tile))) return true;
         }
 
         return false;
+    }
+
+    /// <summary>Whether a tower of one of these families could be built now: offered, paid for, and allowed on a free tile.</summary>
+    protected bool CanBuild(IEnumerable<string> templates, IEnumerable<Vector3> tiles) =>
+        templates.Select(Affordable).OfType<UnitTower>().Any(kind => tiles.Any(tile => !used.Contains(tile) && Takes(tile, kind) == _TileStatus.Available));
+
+    // The level's tower of this name when the player can pay for it.
+    private static UnitTower? Affordable(string template) =>
+        BuildManager.instance!.towerList.Find(tower => tower.unitName == template) is { } kind && ResourceManager.HasSufficientResource(kind.stats[0].cost) == -1 ? kind : null;
+
+    // What the build manager says of a tile for a family, or for any tower; asking leaves no tile chosen.
+    private static _TileStatus Takes(Vector3 tile, UnitTower? kind)
+    {
+        _TileStatus status = BuildManager.CheckBuildPoint(HeadlessHost.PointOf(tile), -1, kind?.prefabID ?? -1);
+        BuildManager.ClearBuildPoint();
+        return status;
     }
 
     /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>

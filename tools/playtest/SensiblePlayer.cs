@@ -24,12 +24,15 @@ public sealed class SensiblePlayer : PlaytestPlayer
         if (Clock.FrameCount % 15 != 0) return;
         bool bought = Spend() || Upgrade(Towers.OrderByDescending(tower => tower.GetLevel() == 1 ? 1 : 0));
 
-        // The first wave goes once the starting gold is spent.
-        if (CanStartWave() && !bought && Towers.Count > 0) Hands.SendWave();
+        // The first wave goes once the starting gold is spent, or at once on a level where nothing of the plan can be
+        // built: waiting there would never end.
+        if (CanStartWave() && !bought && (Towers.Count > 0 || !CanBuild(mix, [.. MazeTiles, .. Tiles]))) Hands.SendWave();
     }
 
+    // A level may offer none of the plan's families.
     private bool Spend()
     {
+        if (mix.Length == 0) return false;
         string kind = mix[next % mix.Length];
         bool built = MazeTiles.Count > 0 && Build(kind, MazeTiles) || Build(kind, Tiles);
         if (built) next++;

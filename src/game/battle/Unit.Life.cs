@@ -30,7 +30,11 @@ public abstract partial class Unit
         }
 
         if (stats.Any(stat => stat.dot.duration > 0 && stat.dot.interval <= 0)) yield return $"{unitName} has a dot with a duration and no interval";
+        foreach (string fault in FindKindFaults()) yield return fault;
     }
+
+    /// <summary>The faults that only a kind of unit can have.</summary>
+    protected virtual IEnumerable<string> FindKindFaults() => [];
 
     protected void SetSubClass(UnitCreep unit)
     {

@@ -4,6 +4,12 @@ public sealed partial class UnitTower
 {
     private bool HasNextStat => currentActiveStat < stats.Count - 1;
 
+    // A tower that upgrades into itself would be sold the same tier again and again, and never be at its top.
+    protected override IEnumerable<string> FindKindFaults()
+    {
+        if (nextLevelTowerList.Exists(next => next == this || next?.unitName == unitName)) yield return $"{unitName} lists an upgrade into itself";
+    }
+
     /// <summary>One upgrade step on path <paramref name="ID"/>: "" when done, else the message to show.</summary>
     public string Upgrade(int ID)
     {

@@ -7,6 +7,8 @@ public sealed partial class UIBuildButton
     // The step between the bar's buttons, and what the bar has beyond them.
     private const float BarSpacing = 55, BarPadding = 22;
 
+    private float barShift;
+
     // The heads-up display's band along the top, the banner's along the bottom, and the room kept at the screen's edges.
     private const float TopBand = 80, BottomBand = 56, ScreenMargin = 8;
 
@@ -62,14 +64,26 @@ public sealed partial class UIBuildButton
         FitBar();
     }
 
-    // The bar's buttons stand in a row 55 apart: it is centred on the bar, and the bar is as wide as the row.
+    // The bar's buttons stand in a row 55 apart: it is centred on the bar, and the bar is as wide as the row. The bar
+    // stands off the bottom centre by its shift, which makes room for the ability bar beside it.
     private void FitBar()
     {
         List<Transform> row = [.. buttonList.Select(button => button.rootObj?.Transform).OfType<Transform>()];
         if (row.Count == 0) return;
         float middle = (row[0].LocalPosition.X + row[^1].LocalPosition.X) / 2;
-        foreach (Transform button in row) button.LocalPosition -= new Vector3(middle, 0, 0);
-        if (Transform.FindChild("Bar")?.Object.Find<Rect>() is { } bar) bar.Size = bar.Size with { X = row.Count * BarSpacing + BarPadding };
+        foreach (Transform button in row) button.LocalPosition -= new Vector3(middle - barShift, 0, 0);
+        if (Transform.FindChild("Bar") is not { } bar) return;
+        bar.LocalPosition = bar.LocalPosition with { X = barShift };
+        if (bar.Object.Find<Rect>() is { } rect) rect.Size = rect.Size with { X = row.Count * BarSpacing + BarPadding };
+    }
+
+    // The abilities may come and go and the bar may grow: it moves over when the pair's layout changes.
+    private void KeepBesideAbilities()
+    {
+        float shift = UIUtilities.FootShifts().Build;
+        if (shift == barShift) return;
+        barShift = shift;
+        FitBar();
     }
 
     private static Transform MakePivot()
@@ -79,25 +93,17 @@ public sealed partial class UIBuildButton
         return pivot.Transform;
     }
 
-    // Prices change with perks, so each opening asks the previews again.
-    // Whether every button got its price: the previews that carry them come with the build manager's first frame.
-    private bool ShowPrices()
+    // Prices change with perks, so each opening asks the previews again. The previews are made on the build manager's
+    // first frame, which may come after this panel's: a button without one yet stays unpriced.
+    private void ShowPrices()
     {
         List<UnitTower> towers = BuildManager.GetTowerList();
-        bool all = true;
         for (int i = 0; i < buttonList.Count && i < towers.Count; i++)
         {
-            if (BuildManager.GetSampleTower(towers[i]) is not { } preview)
-            {
-                all = false;
-                continue;
-            }
-
+            if (BuildManager.GetSampleTower(towers[i]) is not { } preview) continue;
             List<int> cost = preview.GetCost(0);
             buttonList[i].label?.Value = cost.Count > 0 ? cost[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         }
-
-        return all;
     }
 
     private void UpdateActiveBuildButtonList()

@@ -21,8 +21,6 @@ public sealed partial class UIBuildButton : Component
     /// <summary>Open.</summary>
     public static bool isOn = true;
 
-    private bool barPriced;
-
     /// <summary>The pivot of the pie layout.</summary>
     public static Transform? piePosDummyT;
 
@@ -98,7 +96,6 @@ public sealed partial class UIBuildButton : Component
         buttonList.Add(button);
         button.imageIcon?.Sprite = newTower.iconSprite;
         Bind(button);
-        barPriced = false;
         if (UI.UseDragNDrop()) FitBar();
     }
 
@@ -135,11 +132,17 @@ public sealed partial class UIBuildButton : Component
         Panel.Active = false;
     }
 
-    // The bar is never opened on a tile, so it writes its prices itself, once the previews that carry them exist.
+    // The bar stays open while perks change the prices, so it shows them afresh every frame.
     protected override void OnFrame()
     {
-        if (!barPriced && UI.UseDragNDrop()) barPriced = ShowPrices();
-        UpdateBuildButtonPos();
+        if (!UI.UseDragNDrop())
+        {
+            UpdateBuildButtonPos();
+            return;
+        }
+
+        KeepBesideAbilities();
+        ShowPrices();
     }
 
     // A button builds as it is pressed in drag-and-drop mode, so that the same touch can drag; otherwise on a click.

@@ -85,7 +85,7 @@ public sealed partial class UIHUD : Component
     {
         instance = this;
         buttonSpawn.Init();
-        txtTimer?.Value = "";
+        ShowTimer("");
         if (txtLevel is not null && PlayerInfo.Instance.Exists()) txtLevel.Value = "Level " + Whole(PlayerInfo.GetLevelSelect());
         scoreObj?.Active = false;
         OnLife(0);
@@ -103,13 +103,21 @@ public sealed partial class UIHUD : Component
     {
         if (timerDuration > 0)
         {
-            txtTimer?.Value = CountdownText(timerDuration);
+            ShowTimer(CountdownText(timerDuration));
             timerDuration -= Clock.Step;
         }
         else if (txtTimer is { Value: not "" })
         {
-            txtTimer.Value = "";
+            ShowTimer("");
         }
+    }
+
+    // The countdown stands on a panel of its own, which goes with the text.
+    private void ShowTimer(string text)
+    {
+        if (txtTimer is null) return;
+        txtTimer.Value = text;
+        if (txtTimer.Transform.Parent is { } panel && panel != Transform) panel.Object.Active = text != "";
     }
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -3,6 +3,9 @@ namespace Korvanta.Game;
 /// <summary>Small questions that the battle asks of the interface.</summary>
 public static class UIUtilities
 {
+    // The room between the ability bar and the build bar where they stand side by side.
+    private const float FootGap = 16;
+
     /// <summary>Whether a pointer (-1 the mouse, else a finger) is over the interface.</summary>
     public static bool IsCursorOnUI(int pointer) => Pointers.IsOverInterface(pointer);
 
@@ -23,4 +26,19 @@ public static class UIUtilities
 
         return top;
     }
+
+    /// <summary>
+    /// How far from the bottom centre the ability bar and the build bar stand. In drag-and-drop building both hold the
+    /// foot of the screen, side by side with the pair centred, so that neither is stacked up over the field.
+    /// </summary>
+    public static (float Abilities, float Build) FootShifts()
+    {
+        if (!UI.UseDragNDrop() || !UIAbilityButton.isOn || BuildManager.instance is not { towerList.Count: > 0 }) return (0, 0);
+        Rect? abilities = UIAbilityButton.instance?.Object.Find<Rect>();
+        Rect? build = UIBuildButton.instance?.Transform.FindChild("Bar")?.Object.Find<Rect>();
+        return abilities is null || build is null ? (0, 0) : SideBySide(abilities.Size.X, build.Size.X, FootGap);
+    }
+
+    /// <summary>The centres of two panels of these widths set side by side, the gap between them, the pair centred on 0.</summary>
+    public static (float Left, float Right) SideBySide(float left, float right, float gap) => (-(gap + right) / 2, (left + gap) / 2);
 }

@@ -47,12 +47,15 @@ public sealed class UnitContentTests
     }
 
     [Fact]
-    public void ChecksRefuseAFiringUnitWithoutShotsADotWithoutIntervalAndResourceListsOfTheWrongLength()
+    public void ChecksRefuseAFiringUnitWithoutShotsADotWithoutIntervalResourceListsOfTheWrongLengthAndAnUpgradeIntoItself()
     {
         string faulty = """
             Broken Tower:
               base: Tower Base
               UnitTower: { unitName: Broken, type: Turret, stats: [{ dot: { duration: 3, value: 1 }, cost: [1, 2] }] }
+            Looping Tower:
+              base: Gun Tower 4
+              UnitTower: { unitName: Looping, nextLevelTowerList: [Looping Tower] }
             Broken Creep:
               base: Walker
               UnitCreep: { unitName: Greedy, valueRscMin: [1, 1] }
@@ -65,6 +68,7 @@ public sealed class UnitContentTests
         Assert.Contains(faults, fault => fault.Contains("Broken has a dot with a duration and no interval"));
         Assert.Contains(faults, fault => fault.Contains("Broken costs 2 resources where there are 1"));
         Assert.Contains(faults, fault => fault.Contains("Greedy pays 2 to 1 resources where there are 1"));
+        Assert.Contains(faults, fault => fault.Contains("templates/broken.yaml") && fault.Contains("Looping lists an upgrade into itself"));
         Assert.DoesNotContain(faults, fault => fault.Contains("templates/battle/"));
     }
 }

@@ -133,6 +133,23 @@ public sealed class UIBuildButtonTests
         host.Release(HeadlessHost.PointOf("Tower 1"));
     }
 
+    // The bar and the abilities share the foot of the screen, level and apart, the bar's buttons on the bar.
+    [Fact]
+    public void InDragModeTheBarStandsBesideTheAbilities()
+    {
+        using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        host.Click(new Vector2(40, 300));
+        Rect bar = Scene.Find("UIObject")!.Transform.FindChild("MainCanvas/Build Buttons/Bar")!.Object.Get<Rect>();
+        Rect abilities = UIAbilityButton.instance!.Object.Get<Rect>();
+        (Vector2 barLow, Vector2 barHigh) = (bar.ToScreen(Vector2.Zero), bar.ToScreen(Vector2.One));
+        (Vector2 low, Vector2 high) = (abilities.ToScreen(Vector2.Zero), abilities.ToScreen(Vector2.One));
+        Assert.True(high.X < barLow.X, $"abilities {low.X} to {high.X}, bar {barLow.X} to {barHigh.X}, screen {Screen.Width}");
+        Assert.Equal(low.Y, barLow.Y, 0.5f);
+        Assert.Equal(Screen.Width / 2f, (low.X + barHigh.X) / 2, 1f);
+
+        Assert.All(UIBuildButton.instance!.buttonList, button => Assert.InRange(HeadlessHost.PointOf(button.rootObj!.Name).X, barLow.X, barHigh.X));
+    }
+
     // A battle whose level offers only the first towers of the database.
     private static HeadlessHost OfferingFirst(int towers) => BattleScene.Open(BattleScreen.Map, ["1 walker @1 | 10"], gold: 300, adjust: control =>
     {

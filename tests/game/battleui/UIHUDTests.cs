@@ -11,21 +11,24 @@ public sealed class UIHUDTests
         Assert.Equal(shown, UIHUD.CountdownText(seconds));
 
     [Fact]
-    public void TheCountdownRunsOnGameTimeAndClearsItsTextAtZero()
+    public void TheCountdownRunsOnGameTimeAndClearsItsTextAndPanelAtZero()
     {
         using HeadlessHost host = BattleScreen.Open();
         UIHUD hud = UIHUD.instance!;
         Text timer = hud.txtTimer!;
+        Assert.False(BattleScreen.Showing("MainCanvas/HUD/Timer"));
 
         hud.OnSpawnTimer(1.5f);
         host.Frames(2);
         Assert.Equal("Next Wave in 2s", timer.Value);
+        Assert.True(BattleScreen.Showing("MainCanvas/HUD/Timer"));
         host.Click("Pause");
         host.Seconds(3);
         Assert.Equal("Next Wave in 2s", timer.Value);
         host.Click("Resume");
         host.Seconds(2);
         Assert.Equal("", timer.Value);
+        Assert.False(BattleScreen.Showing("MainCanvas/HUD/Timer"));
     }
 
     [Fact]

@@ -28,6 +28,29 @@ public sealed class PlaytestTests
         Assert.True(built.stats[0].range > Template.Load("Gun Tower 1").Get<UnitTower>().stats[0].range);
     }
 
+    // A level where the player's plan cannot be carried out at all: waiting to build first would never end.
+    [Theory]
+    [InlineData("sensible", "families: [gold]", 300)]
+    [InlineData("lazy", "families: [bomb, laser]", 300)]
+    [InlineData("sensible", "", 5)]
+    [InlineData("lazy", "", 5)]
+    public void APlayerWhoCannotBuildStillSendsTheFirstWave(string player, string families, int gold)
+    {
+        string level = $"gold: {gold}\n{families}\nmap: |2\n  .......\n  .A===X.\n  .#####.\nwaves: ['1 walker']";
+        using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = ContentFiles.BesideProgram().With("levels/99.yaml", level) });
+        host.Open("Level_99");
+        PlaytestPlayer playing = Playtester.Players[player]();
+        playing.Begin(99);
+        for (int frame = 0; frame < 600 && !SpawnManager.instance!.IsSpawningStarted(); frame++)
+        {
+            Playtester.Turn(playing);
+            host.Frames(1);
+        }
+
+        Assert.True(SpawnManager.instance!.IsSpawningStarted());
+        Assert.Equal(0, BuildManager.GetTowerCount());
+    }
+
     [Theory]
     [InlineData("3-1", 60, "idle", "none")]
     [InlineData("1-3", 5, "idle", "none")]

@@ -113,7 +113,7 @@ public sealed class LevelFile
             Perks = Switch(node["perks"], number > FirstWorld),
             FirstPerson = Switch(node["firstPerson"], number > FirstWorld),
             Loops = node["loops"]?.Text.Replace(" ", "", StringComparison.Ordinal) ?? "",
-            Towers = node["towers"] is { } towers ? [.. towers.Items.Select(PlacedTower.Read)] : [],
+            Towers = node["towers"] is { } towers ? [.. towers.Items.Select(item => PlacedTower.Read(item, rows, pads))] : [],
             Pads = pads,
             Families = node["families"] is { } families ? [.. families.Items.Select(item => item.Text.ToLowerInvariant())] : [],
             Generated = generated,

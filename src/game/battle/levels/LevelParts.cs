@@ -16,6 +16,23 @@ public sealed record PlacedTower(string Template, int Column, int Row)
         return new PlacedTower(name, WaveRow.Whole(words[at + 1], node) - 1, WaveRow.Whole(words[at + 2], node) - 1);
     }
 
+    /// <summary>
+    /// Reads a tower, and refuses it on a pad of the map that forbids its family: it would stand where no player could
+    /// build it.
+    /// </summary>
+    public static PlacedTower Read(ContentNode node, string[] map, List<PadRule> pads)
+    {
+        PlacedTower placed = Read(node);
+        char tile = placed.Row >= 0 && placed.Row < map.Length && placed.Column >= 0 && placed.Column < map[placed.Row].Length ? map[placed.Row][placed.Column] : ' ';
+        string family = placed.Template.Split(' ')[0].ToLowerInvariant();
+        if (pads.Find(pad => pad.Tile == tile) is { } rule && rule.Forbidden.Contains(family))
+        {
+            throw node.Fault($"the {placed.Template} at column {placed.Column + 1}, row {placed.Row + 1} stands on pad '{tile}', which forbids {family}");
+        }
+
+        return placed;
+    }
+
     internal static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 }
 

@@ -11,8 +11,6 @@ public sealed partial class UIAbilityButton : Component
     /// <summary>Button spacing, in screen units.</summary>
     private const float Spacing = 55;
 
-    private const float BuildBarClearance = 96;
-
     private static readonly Colour Darkened = new(0.125f, 0.125f, 0.125f, 1);
 
     /// <summary>Button i is ability i; item 0 is set in the template, the others are cloned from it.</summary>
@@ -82,8 +80,8 @@ public sealed partial class UIAbilityButton : Component
 
     protected override void OnFrame()
     {
-        // In drag-and-drop building the bar of build buttons holds the bottom centre; the abilities stand above it.
-        Transform.LocalPosition = placed + new Vector3(0, UI.UseDragNDrop() ? BuildBarClearance : 0, 0);
+        // In drag-and-drop building the bar of build buttons shares the foot of the screen: the abilities stand beside it.
+        Transform.LocalPosition = placed + new Vector3(UIUtilities.FootShifts().Abilities, 0, 0);
         float energy = AbilityManager.GetEnergy(), full = AbilityManager.GetEnergyFull();
         txtEnergy?.Value = energy.ToString("f0", CultureInfo.InvariantCulture) + "/" + full.ToString("f0", CultureInfo.InvariantCulture);
         float w = Math.Clamp(full > 0 ? energy / full * 200 : 0, 4, 200);

@@ -148,6 +148,7 @@ public sealed class LevelOptionsTests
     [InlineData("loops: B", "there is no gate B to loop")]
     [InlineData("towers: ['gun 1 at 1 1']", "is not on a pad")]
     [InlineData("towers: ['cannon 1 at 3 3']", "there is no tower 'Cannon Tower 1'")]
+    [InlineData("towers: ['gun 2 at 4 4']", "levels/99.yaml:1: the Gun Tower 2 at column 4, row 4 stands on pad 'k', which forbids gun")]
     [InlineData("pads: { k: { forbid: [ray] } }", "forbids 'ray', which is no tower")]
     [InlineData("families: [gun, ray]", "offers 'ray', which is no tower")]
     [InlineData("mode: sometimes", "none of the modes")]
