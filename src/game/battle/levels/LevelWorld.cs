@@ -12,7 +12,7 @@ public sealed record LevelWorld(string Name, string Ground, string Road, string 
         new("Verdant", "#7DB65A", "#D9C08A", "#7A5B44", "#27477A", "#8FC7E8", "pine-grove", "boulder", "pond", "bush"),
         new("Dune", "#E0B36A", "#F3E0B0", "#B0663C", "#4A2F6B", "#F29E6B", "cactus", "mesa", "oasis", "ruin", 0.26f),
         new("Frost", "#DCE9F2", "#8FB4CF", "#5B7594", "#101F42", "#4F86B8", "fir-stand", "ice-spire", "frozen-pond", "snow-rock", 0.22f, "#B3A496"),
-        new("Ember", "#4A4048", "#8A7268", "#2B2329", "#1A0D1C", "#8A2F22", "dead-tree", "vent", "lava-pool", "ash-rock"),
+        new("Ember", "#4A4048", "#8A7268", "#2B2329", "#1A0D1C", "#8A2F22", "dead-tree", "vent", "lava-pool", "ash-rock", Pad: "#A8969A"),
         new("Void", "#4B4F82", "#8D93CF", "#26284D", "#05061A", "#2B1F5C", "crystal", "pylon", "rift", "drifting-rock", 0.2f, Flat: "glow-seam"),
     ];
 
