@@ -11,16 +11,7 @@ public sealed class WindowBench : IDisposable
     public WindowBench(bool offscreen)
     {
         host = new DesktopHost(
-            () => new RunSetup
-            {
-                Game = KorvantaGame.Definition,
-                Content = ContentFiles.BesideProgram(),
-                DataFolder = new MemoryFolder(),
-                Device = new RecordingDevice(),
-                Log = (_, _) => { },
-                Seed = BenchPlay.Seed,
-                Web = new ScriptedWeb(),
-            },
+            () => HeadlessGame.Sealed(BenchPlay.Seed),
             1280,
             720,
             offscreen);

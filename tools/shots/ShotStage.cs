@@ -12,16 +12,7 @@ public sealed class ShotStage : IDisposable
     public ShotStage(int width, int height)
     {
         host = new DesktopHost(
-            () => new RunSetup
-            {
-                Game = KorvantaGame.Definition,
-                Content = ContentFiles.BesideProgram(),
-                DataFolder = new MemoryFolder(),
-                Device = new RecordingDevice(),
-                Log = (level, message) => { if (level == LogLevel.Error) Errors.Add(message); },
-                Seed = 1,
-                ThrowsFailures = true,
-            },
+            () => HeadlessGame.Sealed(1, (level, message) => { if (level == LogLevel.Error) Errors.Add(message); }) with { ThrowsFailures = true },
             width,
             height,
             offscreen: true);

@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>The battle effects: one clip for each kind of shot, a unit destroyed, and gold.</summary>
-public sealed class SFXManager : SoundPlayer
+public sealed class SFXManager : EffectsPlayer
 {
     /// <summary>The kept player.</summary>
     public static SFXManager? Instance;
@@ -26,12 +26,6 @@ public sealed class SFXManager : SoundPlayer
     public void PlaySoundTower_Slow()
     {
     }
-
-    public void SetSoundOn() => Switch(true);
-
-    public void SetSoundOff() => Switch(false);
-
-    public void SetVolumeSound(float fValue) => SetVolume(fValue);
 
     protected override bool Claim()
     {

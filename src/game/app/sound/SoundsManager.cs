@@ -1,7 +1,7 @@
 namespace Korvanta.Game;
 
 /// <summary>The interface sounds: click, win, lose and a tower placed.</summary>
-public sealed class SoundsManager : SoundPlayer
+public sealed class SoundsManager : EffectsPlayer
 {
     /// <summary>The kept player.</summary>
     public static SoundsManager? Instance;
@@ -20,12 +20,6 @@ public sealed class SoundsManager : SoundPlayer
     public void PlaySound_YouLose() => PlayClip(2);
 
     public void PlaySoundTower_PushTower() => PlayClip(3);
-
-    public void SetSoundOn() => Switch(true);
-
-    public void SetSoundOff() => Switch(false);
-
-    public void SetVolumeSound(float fValue) => SetVolume(fValue);
 
     protected override bool Claim()
     {
