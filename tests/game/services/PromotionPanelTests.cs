@@ -10,32 +10,65 @@ public sealed class PromotionPanelTests
         return host;
     }
 
-    [Fact]
-    public void ThePromotedGamePopupShowsAPromotedGameAndYesOpensItsPageWhileNoQuits()
+    // Home as a player sees it, past the first visit's interstitial.
+    private static HeadlessHost OpenHome()
     {
-        using HeadlessHost host = Open("Promoted Game Popup");
-        AdsGameController.Instance!.OpenAdsGame();
+        HeadlessHost host = Open("Promoted Game Popup");
+        host.Open("2.HomeScene");
         host.Frames(1);
-        string package = AdsGameController.Instance.m_strPackName;
-        Assert.Contains(package, AGAssetsStorage.Instance!.m_pStructItem.Select(item => item.strPack));
-        Assert.Equal("No, quit the game", Scene.Find("No")!.FindAllBelow<Text>()[0].Value);
+        if (Scene.Find("House Interstitial(Clone)") is not null) host.Click("House Interstitial(Clone)/Close");
+        return host;
+    }
 
-        host.Click("Yes");
+    [Fact]
+    public void HomesQuitButtonOffersAPromotedGameWhoseYesOpensItsPageWhileNoQuits()
+    {
+        using HeadlessHost host = OpenHome();
+        AdsGameController popup = AdsGameController.Instance!;
+        Assert.False(popup.objAdsGameComponent!.Active);
+        host.Click("Corner/Quit");
+        string package = popup.m_strPackName;
+        Assert.Contains(package, AGAssetsStorage.Instance!.m_pStructItem.Select(item => item.strPack));
+        Assert.Equal(AGAssetsStorage.Instance.m_pStructItem.Single(item => item.strPack == package).strName, popup.m_txName!.Value);
+
+        host.Click("Card/Yes");
         Assert.EndsWith("?id=" + package, Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
-        host.Click("No");
+        host.Click("Card/Close");
+        Assert.False(host.Device.HasQuit || popup.objAdsGameComponent.Active);
+        host.Click("Corner/Quit");
+        host.Click("Card/No");
         Assert.True(host.Device.HasQuit);
     }
 
     [Fact]
     public void AnEmptyStoreShowsTheEmptyStateAndReadsNoRecord()
     {
-        using HeadlessHost host = Open("Promoted Game Popup");
+        using HeadlessHost host = OpenHome();
         AGAssetsStorage.Instance!.CreateArrayStructItems(0);
-        AdsGameController.Instance!.OpenAdsGame();
-        host.Frames(1);
-        Assert.True(Scene.Find("Empty")!.Active);
-        host.Click("Yes");
+        host.Click("Corner/Quit");
+        Assert.True(AdsGameController.Instance!.objEmpty!.Active);
+        host.Click("Card/Yes");
         Assert.Empty(host.Device.OpenedAddresses);
+    }
+
+    [Fact]
+    public void TheAboutPanelShowsANativeGameChosenAnewEachTimeItOpens()
+    {
+        using HeadlessHost host = OpenHome();
+        HashSet<string> seen = [];
+        for (int visit = 0; visit < 12; visit++)
+        {
+            host.Click("Menu/Info");
+            seen.Add(Scene.Find<AdsNativeGameController>()!.m_txName!.Value);
+            host.Click("Card/Close");
+        }
+
+        Assert.True(seen.Count > 1);
+        Assert.Subset(NAVAssetsStorage.Instance!.m_pStructItem.Select(item => item.strName).ToHashSet(), seen);
+
+        host.Click("Menu/Info");
+        host.Click("Native Game/Yes");
+        Assert.EndsWith("?id=" + Scene.Find<AdsNativeGameController>()!.m_strPackName, Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
     }
 
     [Fact]
