@@ -75,6 +75,25 @@ public sealed class VisualWiringTests
     }
 
     [Fact]
+    public void TheSkyStaysWithTheBattleCameraAndTheFirstPersonOne()
+    {
+        using HeadlessHost host = BattleScreen.Open(["8 walker @1.2 | 10"]);
+        Sky sky = Sky.Current!;
+        Camera battle = Camera.Main!;
+        Assert.Same(battle.Transform, sky.Transform.Parent);
+        UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile(2));
+        host.Click(HeadlessHost.PointOf(gun.Transform.Position));
+        host.Click("Take Aim");
+        host.Seconds(1.1f);
+        Assert.Same(FPSControl.instance!.camFPS!.Transform, sky.Transform.Parent);
+
+        host.Tap(Key.Escape);
+        host.Seconds(1.1f);
+        Assert.Same(battle.Transform, sky.Transform.Parent);
+        Assert.Same(sky, Sky.Current);
+    }
+
+    [Fact]
     public void TheVoidWorldsPylonLightsTurnAndItsDriftingRocksBob()
     {
         using HeadlessHost host = new(KorvantaGame.Definition);

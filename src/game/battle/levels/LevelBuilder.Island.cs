@@ -161,7 +161,10 @@ public sealed partial class LevelBuilder
     private void AddView()
     {
         LevelWorld world = level.World;
-        Child("Sky", Vector3.Zero).Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
+        // The sky is the backdrop behind whichever camera is the main one, the first-person camera's too.
+        SceneObject sky = Child("Sky", Vector3.Zero);
+        sky.Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
+        sky.Add<BGStar>();
         // A long lens from far off: the island's near cliffs face the camera instead of falling away below it.
         const float Pitch = 55, FieldOfView = 38;
         float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
