@@ -40,6 +40,12 @@ public sealed class UpdateNoticeTests
 
         host.Click("No Thanks");
         Assert.False(notice.objPopupUpdate.Active);
+
+        // The panels that the player opens lie over the button.
+        Vector2 button = notice.objBtnUpdateGame.Get<Rect>().ScreenCentre;
+        host.Click("Corner/Quit");
+        Assert.True(Pointers.InterfaceAt(button)!.Transform.IsWithin(AdsGameController.Instance!.Transform));
+        host.Click("Card/Close");
         host.Click("Update Button");
         Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
     }
