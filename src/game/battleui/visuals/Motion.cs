@@ -41,15 +41,15 @@ public sealed class RandomRotate : Component
 
     public IEnumerator<Wait> RotateRoutine()
     {
-        yield return Wait.Seconds(Chance.Between(1f, 5f));
+        yield return Wait.Seconds(Chance.Decor(1, 5));
         while (true)
         {
-            rotateSpeed = Chance.Between(3, 6);
-            float angle = Chance.Between(min, max);
+            rotateSpeed = MathF.Floor(Chance.Decor(3, 6));
+            float angle = Chance.Decor(min, max);
             Vector3 angles = Vector3.Zero;
             angles[(int)rotateAxis] = angle;
             targetRot = Rotations.FromEuler(angles);
-            yield return Wait.Seconds(Chance.Between(3f, 5f));
+            yield return Wait.Seconds(Chance.Decor(3, 5));
         }
     }
 
