@@ -111,6 +111,24 @@ public sealed class VisualWiringTests
     }
 
     [Fact]
+    public void TheMarkerAroundTheChosenStopBreathes()
+    {
+        using HeadlessHost host = AppStage.Open("3.SeLectLevelScene");
+        LevelManager first = Scene.FindAll<LevelManager>()[0];
+        host.Click(HeadlessHost.PointOf(first.Object.Name));
+        Rect marker = Scene.Find("Marker")!.Get<Rect>();
+        List<float> sizes = [];
+        for (int frame = 0; frame < 80; frame++)
+        {
+            host.Frames(1);
+            sizes.Add(marker.Size.X);
+        }
+
+        Assert.InRange(sizes.Min(), 134, 140);
+        Assert.InRange(sizes.Max(), 160, 166);
+    }
+
+    [Fact]
     public void TheIslandBehindHomeTurns()
     {
         using HeadlessHost host = AppStage.Open("2.HomeScene");
