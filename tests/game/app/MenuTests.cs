@@ -75,10 +75,10 @@ public sealed class MenuTests
 
         host.Click("Menu/Spin");
         host.Frames(1);
-        Assert.Equal(store, Offered("Top/Rate"));
+        Assert.Equal(store, Offered("Actions/Rate"));
         host.Click("Top/Back");
         host.Frames(2);
-        Assert.Equal(("3.SeLectLevelScene", store), (Scene.Name, Offered("Top/Rate")));
+        Assert.Equal(("3.SeLectLevelScene", store), (Scene.Name, Offered("Actions/Rate")));
     }
 
     [Fact]
