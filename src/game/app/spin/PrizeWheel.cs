@@ -64,6 +64,9 @@ public sealed class PrizeWheel : Component
         }
 
         if (Object.Find<Image>() is { } face) face.Sprite = Sprite.FromSvg(Encoding.UTF8.GetBytes(Drawing()));
+
+        // At rest on the first prize, not on the line between two.
+        if (arcs.Count > 0) Pose((arcs[0].From + arcs[0].To) / 2);
         if (label is null) return;
         float radius = Object.Get<Rect>().Size.X / 2 * labelRadius;
         foreach ((int prize, float start, float end) in arcs)
