@@ -91,18 +91,19 @@ public sealed class LevelRoad : Component
             Colour Mix(Colour left, Colour right) => Colour.Blend(left, right, share);
             Colour skyTop = Mix(a.Top, b.Top), skyBottom = Mix(a.Bottom, b.Bottom);
             Colour skyAtGround = Colour.Blend(skyTop, skyBottom, 1 - ground / height);
-            Strip(seam, k, width, new Vector2(0, 1), new Vector2(0, -ground), skyTop, skyAtGround, cover);
+            Strip(seam, k, width, new Vector2(0, 1), -ground, skyTop, skyAtGround, cover);
 
             // The ground darkens towards the foot, over the sky, as each band's own ground does.
             Colour foot = Colour.Blend(skyBottom, new Colour(0, 0, 0), Mix(a.Foot, b.Foot).A);
-            Strip(seam, k, width, Vector2.Zero, new Vector2(0, ground), Mix(a.Ground, b.Ground), foot, cover);
+            Strip(seam, k, width, Vector2.Zero, ground, Mix(a.Ground, b.Ground), foot, cover);
         }
     }
 
-    private void Strip(SceneObject seam, int k, float width, Vector2 anchor, Vector2 size, Colour top, Colour bottom, float cover)
+    // A strip hangs from the top, over the full height less the ground (a negative height), or stands on the foot.
+    private void Strip(SceneObject seam, int k, float width, Vector2 anchor, float height, Colour top, Colour bottom, float cover)
     {
         SceneObject strip = new("Strip", seam.Transform);
-        strip.Add(new Rect { Anchor = anchor, Pivot = anchor, Stretch = new Vector2(0, anchor.Y), Size = new Vector2(width, size.Y) });
+        strip.Add(new Rect { Anchor = anchor, Pivot = anchor, Stretch = new Vector2(0, anchor.Y), Size = new Vector2(width, height) });
         strip.Transform.LocalPosition = new Vector3(-blend / 2 + k * width, 0, 0);
         strip.Add(new Image { Colour = top, BottomColour = bottom, Opacity = cover });
     }
