@@ -22,25 +22,28 @@ public static class ServiceShots
         }),
         new("promotion-popup", stage =>
         {
+            WithGames(stage);
             Home(stage);
             stage.Click("Corner/Quit");
             stage.Seconds(0.5f);
         }),
         new("promotion-native", stage =>
         {
+            WithGames(stage);
             Home(stage);
             stage.Click("Menu/Info");
             stage.Seconds(0.5f);
         }),
         new("promotion-more-games", stage =>
         {
+            WithGames(stage);
             Home(stage);
             stage.Click("Menu/More");
             stage.Seconds(0.5f);
         }),
         new("update-notice", stage =>
         {
-            WithServices(stage);
+            WithGames(stage);
             Configure.instance!.strAppVersion_AND = "1.2.0-12";
 
             // As the game server's list leaves them for this game's own entry.
@@ -66,6 +69,23 @@ public static class ServiceShots
         stage.Seconds(1.2f);
         if (Scene.Find("House Interstitial(Clone)") is not null) stage.Click("House Interstitial(Clone)/Close");
         stage.Seconds(0.5f);
+    }
+
+    // A store and a game server whose list names a few games, two of them promoted; their pictures show the default.
+    private static void WithGames(ShotStage stage)
+    {
+        Run.Current.Setup.DataFolder.Replace(ServiceSettings.FileName, """{ "storeHost": "store.example.org", "gameServer": "https://games.example.org" }""");
+        WithServices(stage);
+        ControllerServer.Instance!.m_JsonDataAppList = DataManager.ParseList("""
+            { "data": [
+              { "package": "org.example.lanternrails", "name": "Lantern Rails", "description": "Lay track by lamplight and keep the night trains running." },
+              { "package": "org.example.tidewright", "name": "Tidewright", "description": "Build sea walls before the tide turns, one stone at a time." },
+              { "package": "org.example.cinderkeep", "name": "Cinder Keep", "description": "Hold a keep of embers against waves of frost golems.", "ads_power": 1, "ads_native": 1 },
+              { "package": "org.example.starlingforge", "name": "Starling Forge", "description": "Forge wings for a flock of clockwork starlings.", "ads_power": 1, "ads_native": 1 }
+            ] }
+            """);
+        ControllerServer.Instance.PrepareLoadInfoListApp();
+        stage.Seconds(0.2f);
     }
 
     // The start scene, with the long-lived objects, once the first ads have loaded.

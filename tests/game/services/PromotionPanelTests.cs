@@ -2,18 +2,33 @@ namespace Korvanta.Game.Tests;
 
 public sealed class PromotionPanelTests
 {
-    private static HeadlessHost Open(string screen)
+    // Four games as a game server might list them, the last two promoted; no pictures are named, so each shows the default.
+    private const string Games = """
+        { "data": [
+          { "package": "org.example.one", "name": "One", "description": "The first." },
+          { "package": "org.example.two", "name": "Two", "description": "The second." },
+          { "package": "org.example.three", "name": "Three", "ads_power": "1", "ads_native": "1" },
+          { "package": "org.example.four", "name": "Four", "ads_power": "1", "ads_native": "1" }
+        ] }
+        """;
+
+    private const string WithStoreAndServer = """{ "storeHost": "store.example.org", "gameServer": "https://games.example.org" }""";
+
+    private static HeadlessHost Open(string screen, string settings = WithStoreAndServer)
     {
-        HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
+        HeadlessHost host = Services.Start(settings);
         Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
+        ControllerServer.Instance!.m_JsonDataAppList = DataManager.ParseList(Games);
+        ControllerServer.Instance.PrepareLoadInfoListApp();
+        Services.Await(host, () => MGAssetsStorage.Instance!.m_pStructItem.All(item => item.strPack.Length > 0));
         host.OpenWritten("children:\n" + $"  Screen: {{ base: {screen} }}");
         return host;
     }
 
     // Home as a player sees it, past the first visit's interstitial.
-    private static HeadlessHost OpenHome()
+    private static HeadlessHost OpenHome(string settings = WithStoreAndServer)
     {
-        HeadlessHost host = Open("Promoted Game Popup");
+        HeadlessHost host = Open("Promoted Game Popup", settings);
         host.Open("2.HomeScene");
         host.Frames(1);
         if (Scene.Find("House Interstitial(Clone)") is not null) host.Click("House Interstitial(Clone)/Close");
@@ -40,14 +55,23 @@ public sealed class PromotionPanelTests
         Assert.True(host.Device.HasQuit);
     }
 
-    [Fact]
-    public void AnEmptyStoreShowsTheEmptyStateAndReadsNoRecord()
+    // Nothing to offer: no promoted game, or no store to open one in. The popup then only asks whether to leave.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithNothingToOfferTheQuitButtonOnlyAsksWhetherToLeave(bool store)
     {
-        using HeadlessHost host = OpenHome();
-        AGAssetsStorage.Instance!.CreateArrayStructItems(0);
+        using HeadlessHost host = OpenHome(store ? WithStoreAndServer : "{}");
+        if (store) AGAssetsStorage.Instance!.CreateArrayStructItems(0);
+        AdsGameController popup = AdsGameController.Instance!;
         host.Click("Corner/Quit");
-        Assert.True(AdsGameController.Instance!.objEmpty!.Active);
-        host.Click("Card/Yes");
+        Assert.True(popup.objEmpty!.Active);
+        Assert.False(popup.objOffer!.Active);
+        host.Click("Leave/Stay");
+        Assert.False(host.Device.HasQuit || popup.objAdsGameComponent!.Active);
+        host.Click("Corner/Quit");
+        host.Click("Leave/Quit");
+        Assert.True(host.Device.HasQuit);
         Assert.Empty(host.Device.OpenedAddresses);
     }
 
@@ -72,6 +96,15 @@ public sealed class PromotionPanelTests
     }
 
     [Fact]
+    public void WithoutAGameServerTheAboutCardStandsAlone()
+    {
+        using HeadlessHost host = OpenHome("""{ "storeHost": "store.example.org" }""");
+        host.Click("Menu/Info");
+        Assert.DoesNotContain(Scene.FindAll<AdsNativeGameController>(), panel => panel.Object.IsActiveInScene);
+        Assert.Equal(Screen.Width / 2, HeadlessHost.PointOf("Card/Close").X, 1);
+    }
+
+    [Fact]
     public void TheMoreGamesListHasARowForEachGameAndOpeningItTwiceShowsEachOnce()
     {
         using HeadlessHost host = Open("More Games List");
@@ -81,13 +114,13 @@ public sealed class PromotionPanelTests
         MoreGameController.Instance.EnableMoreGame();
         host.Frames(1);
         List<MGItemManager> rows = Scene.FindAll<MGItemManager>();
-        Assert.Equal(17, rows.Count);
-        Assert.Equal(3000, MoreGameController.Instance.m_pRectContent!.Size.Y);
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(4 * 170 + 110, MoreGameController.Instance.m_pRectContent!.Size.Y);
         Assert.Equal("Version 2.9", MoreGameController.Instance.m_txVersion!.Value);
-        Assert.Equal("Lantern Rails", rows[0].m_txName!.Value);
+        Assert.Equal("One", rows[0].m_txName!.Value);
 
         rows[0].OnClickItem();
-        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.lanternrails", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.one", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class RatingTests
     [Fact]
     public void ThePopupOpensOverADimmedMapAndNoShrinksItAwayWithItsBackground()
     {
-        using HeadlessHost host = Services.Start();
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Configure.instance!.m_iNumLevelPlayed = 5;
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
         OpenMap(host);
@@ -78,9 +78,20 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void OnlyModelOneMarksTheRunAsAsked()
+    public void WithoutAStoreTheMapNeverAsksForARating()
     {
         using HeadlessHost host = Services.Start();
+        (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
+        ControlReviewSelectScene.GetCurActiveLevel = () => 5;
+        OpenMap(host);
+        host.Seconds(1.5f);
+        Assert.Null(Scene.Find<RatePopupController>());
+    }
+
+    [Fact]
+    public void OnlyModelOneMarksTheRunAsAsked()
+    {
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
         OpenMap(host);

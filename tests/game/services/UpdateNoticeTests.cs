@@ -5,10 +5,10 @@ public sealed class UpdateNoticeTests
     private const string Server = "https://games.example.org";
 
     // The game from its start-up scene to home, with a game server that answers as scripted.
-    private static HeadlessHost StartToHome(ScriptedWeb web)
+    private static HeadlessHost StartToHome(ScriptedWeb web, bool store = true)
     {
         MemoryFolder folder = new();
-        folder.Files[ServiceSettings.FileName] = $$"""{ "gameServer": "{{Server}}", "storeHost": "store.example.org" }""";
+        folder.Files[ServiceSettings.FileName] = $$"""{ "gameServer": "{{Server}}"{{(store ? ", \"storeHost\": \"store.example.org\"" : "")}} }""";
         HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { DataFolder = folder, Web = web });
         host.Open("1.LoadingScene");
         host.Until(() => Scene.Name == "2.HomeScene");
@@ -51,13 +51,14 @@ public sealed class UpdateNoticeTests
     }
 
     [Theory]
-    [InlineData("the server's code is this game's", "1")]
-    [InlineData("the server's code is lower", "0")]
-    [InlineData("the server's code is empty", "\"\"")]
-    [InlineData("no server answers", null)]
-    public void HomeShowsNoNoticeUnlessTheServersCodeIsHigher(string name, string? ownCode)
+    [InlineData("the server's code is this game's", "1", true)]
+    [InlineData("the server's code is lower", "0", true)]
+    [InlineData("the server's code is empty", "\"\"", true)]
+    [InlineData("no server answers", null, true)]
+    [InlineData("there is no store to update from", "\"14\"", false)]
+    public void HomeShowsNoNoticeUnlessTheServersCodeIsHigher(string name, string? ownCode, bool store)
     {
-        using HeadlessHost host = StartToHome(Answering(ownCode));
+        using HeadlessHost host = StartToHome(Answering(ownCode), store);
         UpdateGameController notice = Scene.Find<UpdateGameController>()!;
         Assert.False(notice.objBtnUpdateGame!.Active || notice.objPopupUpdate!.Active, name);
         host.Click("Play");
