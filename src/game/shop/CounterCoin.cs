@@ -27,10 +27,13 @@ public sealed partial class CounterCoin : Component
     // Coins already in the balance whose count-up has not started yet: the wallet shows them once they arrive.
     private int inFlight;
 
+    /// <summary>Loads the balance from the preferences; a stored balance below 0 reads as 0.</summary>
+    public static void ReadBalance() => iCoin = Math.Max(0, Preferences.GetInt(CoinKey));
+
     protected override void OnCreate()
     {
         Instance = this;
-        iCoin = Preferences.GetInt(CoinKey);
+        ReadBalance();
         if (FirstLaunch.Claim())
         {
             iCoin = 0;
