@@ -53,7 +53,7 @@ public sealed partial class CounterCoin : Component
     }
 
     /// <summary>Adds coins at once and saves them, with no count-up.</summary>
-    public void AddCoin1(int iCount) => Store(iCoin + iCount);
+    public void AddCoin1(int iCount) => Store(Sum(iCoin, iCount));
 
     /// <summary>
     /// Adds coins that arrive on screen after a wait, with a count-up. They reach the disk at the start, so that
@@ -61,10 +61,11 @@ public sealed partial class CounterCoin : Component
     /// </summary>
     public IEnumerator<Wait> AddCoin(int iCount, float fTime)
     {
-        Store(iCoin + iCount);
-        inFlight += iCount;
+        int added = Sum(iCoin, iCount) - iCoin;
+        Store(iCoin + added);
+        inFlight += added;
         yield return Wait.Seconds(fTime);
-        inFlight -= iCount;
+        inFlight -= added;
         RestartCountUp();
     }
 
@@ -74,7 +75,7 @@ public sealed partial class CounterCoin : Component
     /// <summary>Takes coins away and counts down to the new balance. Callers test the balance first.</summary>
     public void SpendCoin(int iCount)
     {
-        Store(iCoin - iCount);
+        Store(Sum(iCoin, -iCount));
         RestartCountUp();
     }
 
@@ -94,6 +95,9 @@ public sealed partial class CounterCoin : Component
         last.Value = target.ToString(CultureInfo.InvariantCulture);
         last.Size = 30;
     }
+
+    // A full wallet stays full rather than wrapping round to a debt, and no balance goes below nothing.
+    private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 
     private static void Store(int balance)
     {
