@@ -15,6 +15,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"ints\":{\"coins\":\"many\"},\"floats\":{},\"strings\":{}}")]
     [InlineData("{\"ints\":null,\"floats\":{},\"strings\":{}}")]
     [InlineData("{}")]
+    [InlineData("{\"ints\":{\"\\uDFAA\":0},\"floats\":{},\"strings\":{}}")]
+    [InlineData("{\"ints\":{},\"floats\":{},\"strings\":{\"name\":\"\\ud800\"}}")]
     public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damaged)
     {
         using (Start())
@@ -30,6 +32,51 @@ public sealed class PreferencesTests : IDisposable
         SaveCoins(3);
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-1"));
         Assert.Contains("preferences.json", Assert.Single(host.Errors));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void WhatStandsInTheSavesPlaceIsSetAsideTheBackupUsedAndTheNextSaveWorks(string obstacle)
+    {
+        using (Start())
+        {
+            SaveCoins(1);
+            SaveCoins(2);
+        }
+
+        File.Delete(SavePath);
+        if (obstacle == "folder")
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+        else
+        {
+            // Sparse: it takes no room on the disk, and reading it whole would take more memory than the game has.
+            using FileStream huge = new(SavePath, FileMode.CreateNew);
+            huge.SetLength(IDataFolder.ReadLimitBytes + 1L);
+        }
+
+        using (HeadlessHost host = Start())
+        {
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            SaveCoins(3);
+            Assert.Contains("preferences.json", Assert.Single(host.Errors));
+        }
+
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        using (Start()) Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void TheFolderIsFlushedOnceTheNewSaveHasTakenItsName()
+    {
+        List<string> found = [];
+        using HeadlessHost host = Sandbox.Start(new HeadlessOptions { DataFolder = new DiskFolder(home.FullName, folder => found.Add(File.ReadAllText(Path.Combine(folder, "preferences.json")))) });
+        SaveCoins(4);
+        SaveCoins(5);
+        Assert.Equal(2, found.Count);
+        Assert.Contains("\"coins\": 5", found[1]);
     }
 
     [Fact]
