@@ -21,6 +21,8 @@ public sealed class TextSetterTests
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
         Assert.Equal(size, block.StyleRuns[0].Style.FontSize);
         Assert.Equal(Math.Min(length, TextSetter.Bounded(text.Value, Name).Length), block.Length);
+        Assert.InRange(block.MeasuredHeight, 0, Name.Height + 0.5f);
+        Assert.Equal(length > 12, block.Truncated);
     }
 
     [Theory]

@@ -60,11 +60,13 @@ internal sealed class TextSetter(Fonts fonts)
         // The largest size is tried first, as most texts fit at it; then the search narrows between one that does not
         // fit and one that does, or ends at the smallest.
         int chosen = 0;
+        bool overflows = false;
         if (!Fits(0))
         {
             int last = sizes.Count - 1, tooLarge = 0;
             chosen = last;
-            if (last > 0 && Fits(last))
+            overflows = last == 0 || !Fits(last);
+            if (!overflows)
             {
                 while (chosen - tooLarge > 1)
                 {
@@ -76,6 +78,9 @@ internal sealed class TextSetter(Fonts fonts)
         }
 
         if (laidOut != chosen) Fill(block, text, shown, sizes[chosen], colour, into, rightToLeft);
+
+        // What does not fit even at the smallest size ends in an ellipsis at the foot of its rectangle, over nothing else.
+        if (overflows) block.MaxHeight = into.Height;
 
         if (!text.Wraps) block.MaxWidth = into.Width;
         return block;
