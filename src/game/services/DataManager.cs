@@ -38,7 +38,7 @@ public static class DataManager
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
-            CheckText(document.RootElement);
+            OutsideJson.CheckText(document.RootElement);
             return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty("data", out JsonElement data) && data.ValueKind == JsonValueKind.Array
                 ? data.Clone()
                 : null;
@@ -55,7 +55,7 @@ public static class DataManager
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
-            CheckText(document.RootElement);
+            OutsideJson.CheckText(document.RootElement);
             return document.RootElement.ValueKind == JsonValueKind.Object
                 && document.RootElement.TryGetProperty("version", out JsonElement version) && version.ValueKind == JsonValueKind.Object
                 && version.TryGetProperty("ver", out JsonElement ver) && ver.ValueKind == JsonValueKind.Number && ver.TryGetSingle(out float value) && float.IsFinite(value)
@@ -80,28 +80,6 @@ public static class DataManager
     // Cut between two letters, never inside one written as a pair of halves.
     private static string Bounded(string text) =>
         text.Length <= LongestText ? text : text[..(char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText)];
-
-    // Reads every name and text once, which throws for one that is not valid, such as a lone surrogate escape.
-    private static void CheckText(JsonElement element)
-    {
-        switch (element.ValueKind)
-        {
-            case JsonValueKind.Object:
-                foreach (JsonProperty member in element.EnumerateObject())
-                {
-                    _ = member.Name;
-                    CheckText(member.Value);
-                }
-
-                break;
-            case JsonValueKind.Array:
-                foreach (JsonElement item in element.EnumerateArray()) CheckText(item);
-                break;
-            case JsonValueKind.String:
-                _ = element.GetString();
-                break;
-        }
-    }
 
     /// <summary>A member read as an int from a number or a numeric text; anything else reads 0.</summary>
     public static int IntOf(JsonElement entry, string member) =>
