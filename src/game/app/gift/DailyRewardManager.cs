@@ -9,6 +9,7 @@ public sealed partial class DailyRewardManager : Component
 
     // The gift is drawn from this many coins up to, not including, the most.
     private const int Least = 50, Most = 250;
+
     // Dim enough to read as waiting, yet clear enough that the chest still shows on the dark card.
     private static readonly Colour Dimmed = new(1, 1, 1, 0.8f);
 

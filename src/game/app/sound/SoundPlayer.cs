@@ -54,7 +54,7 @@ public abstract class SoundPlayer : Component
         Object.KeepAcrossScenes();
 
         // From the first scene on: music switched off stays silent through the start-up too.
-        Switch(SoundSwitches.IsOn(SwitchKey));
+        SoundSwitches.Apply();
     }
 
     protected override void OnFirstFrame() => StoredValue = Preferences.GetFloat(ValueKey.Key, ValueKey.Fallback);
