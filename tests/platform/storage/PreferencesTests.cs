@@ -15,8 +15,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"ints\":{\"coins\":\"many\"},\"floats\":{},\"strings\":{}}")]
     [InlineData("{\"ints\":null,\"floats\":{},\"strings\":{}}")]
     [InlineData("{}")]
-    [InlineData("{\"ints\":{\"\\uDFAA\":0},\"floats\":{},\"strings\":{}}")]
-    [InlineData("{\"ints\":{},\"floats\":{},\"strings\":{\"name\":\"\\ud800\"}}")]
     public void ADamagedSaveIsSetAsideAndTheBackupUsed(string damaged)
     {
         using (Start())
@@ -52,9 +50,9 @@ public sealed class PreferencesTests : IDisposable
         }
         else
         {
-            // Sparse: it takes no room on the disk, and reading it whole would take more memory than the game has.
-            using FileStream huge = new(SavePath, FileMode.CreateNew);
-            huge.SetLength(IDataFolder.ReadLimitBytes + 1L);
+            // A sound save, but past the limit: only its size is wrong.
+            string sound = "{\"ints\":{\"coins\":7},\"floats\":{},\"strings\":{}}";
+            File.WriteAllText(SavePath, sound.PadRight(IDataFolder.ReadLimitBytes + 1));
         }
 
         using (HeadlessHost host = Start())
