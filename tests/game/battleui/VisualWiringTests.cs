@@ -129,12 +129,65 @@ public sealed class VisualWiringTests
     }
 
     [Fact]
-    public void TheIslandBehindHomeTurns()
+    public void ADragOverHomesOpenSkyTurnsTheIslandAndLeftAloneItCircles()
     {
         using HeadlessHost host = AppStage.Open("2.HomeScene");
         Transform eye = Camera.Main!.Transform;
-        Vector3 seen = eye.Position;
+        Vector3 middle = CameraRotate.Instance!.targetObject!.Position;
+        Vector2 sky = new(140, 420);
+        Assert.Null(Pointers.InterfaceAt(sky));
+
+        Vector3 before = eye.Position;
+        host.Drag(sky, sky + new Vector2(300, 0), 20);
+        host.Frames(30);
+        Assert.True(Vector3.Distance(before, eye.Position) > 3);
+        Assert.Equal(19.9f, Vector3.Distance(middle, eye.Position), 1);
+
+        // The same drag begun on a menu button turns nothing.
+        before = eye.Position;
+        Vector2 shop = HeadlessHost.PointOf("Shop");
+        host.Press(shop);
+        for (int i = 1; i <= 20; i++) host.DragTo(shop + new Vector2(15 * i, 0));
+        host.Release(shop + new Vector2(300, 0));
+        host.Frames(10);
+        Assert.True(Vector3.Distance(before, eye.Position) < 0.1f);
+
+        // Left alone, it gathers pace and keeps circling.
+        host.Seconds(20);
+        before = eye.Position;
         host.Seconds(2);
-        Assert.True(Vector3.Distance(seen, eye.Position) > 1);
+        Assert.True(Vector3.Distance(before, eye.Position) > 1);
+        Assert.Equal(19.9f, Vector3.Distance(middle, eye.Position), 1);
+    }
+
+    [Fact]
+    public void AClickOnPlayStillPlaysUnderTheOrbitingIsland()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        host.Click("Play");
+        host.Until(() => Scene.Name == "3.SeLectLevelScene");
+    }
+
+    [Fact]
+    public void TheMenuIslandsPinesSwayAFewDegreesAboutTheirFeet()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        List<Transform> crowns = [.. Scene.FindAll<RandomRotate>().Select(sway => sway.Transform)];
+        Assert.Equal(6, crowns.Count);
+        Quaternion[] upright = [.. crowns.Select(crown => crown.Rotation)];
+        float most = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            host.Seconds(0.25f);
+            foreach ((Transform crown, Quaternion rest) in crowns.Zip(upright))
+            {
+                float leaned = Rotations.Angle(rest, crown.Rotation);
+                Assert.True(leaned <= 4.01f, $"{crown.Parent!.Object.Name} leans {leaned} degrees");
+                most = MathF.Max(most, leaned);
+            }
+        }
+
+        Assert.True(most > 1);
+        Assert.All(crowns, crown => Assert.Equal(Vector3.Zero, crown.LocalPosition));
     }
 }
