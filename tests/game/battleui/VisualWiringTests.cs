@@ -108,6 +108,17 @@ public sealed class VisualWiringTests
         host.Seconds(0.5f);
         Assert.All(lights.Zip(turned), pair => Assert.True(Rotations.Angle(pair.Second, pair.First.Rotation) > 5));
         Assert.All(rocks.Zip(heights), pair => Assert.NotEqual(pair.Second, pair.First.Position.Y));
+
+        // Each rock tips a few degrees now and then, about a level axis, keeping the heading the island gave it.
+        List<Transform> stones = [.. rocks.Select(rock => rock.FindChild("Rock")!)];
+        Quaternion[] headings = [.. stones.Select(stone => stone.Rotation)];
+        host.Seconds(12);
+        Assert.Contains(stones.Zip(headings), pair => Rotations.Angle(pair.Second, pair.First.Rotation) > 0.5f);
+        Assert.All(stones.Zip(headings), pair =>
+        {
+            Assert.InRange(Rotations.Angle(pair.Second, pair.First.Rotation), 0, 6.01f);
+            Assert.True(Vector3.Dot(pair.First.Parent!.Right, pair.First.Right) > 0.999f);
+        });
     }
 
     [Fact]
