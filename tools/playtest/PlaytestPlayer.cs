@@ -104,7 +104,7 @@ public abstract partial class PlaytestPlayer
     /// <summary>Builds an offered tower on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(UnitTower kind, IEnumerable<Vector3> tiles)
     {
-        if (!Affords(kind.GetCost(0))) return false;
+        if (!Buildable(kind)) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
             // A free tile that forbids this family stays free for another.
@@ -118,7 +118,7 @@ public abstract partial class PlaytestPlayer
 
     /// <summary>Whether a tower of one of these families could be built now: offered, paid for, and allowed on a free tile.</summary>
     protected bool CanBuild(IEnumerable<string> templates, IEnumerable<Vector3> tiles) =>
-        templates.Select(OfferedKind).OfType<UnitTower>().Any(kind => Affords(kind.GetCost(0)) && tiles.Any(tile => !used.Contains(tile) && Takes(tile, kind) == _TileStatus.Available));
+        templates.Select(OfferedKind).OfType<UnitTower>().Any(kind => Buildable(kind) && tiles.Any(tile => !used.Contains(tile) && Takes(tile, kind) == _TileStatus.Available));
 
     /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>
     protected bool Upgrade(IEnumerable<UnitTower> towers)
@@ -136,6 +136,9 @@ public abstract partial class PlaytestPlayer
 
     /// <summary>The gold on the heads-up display covers a price.</summary>
     protected static bool Affords(List<int> price) => price.Count > 0 && ResourceManager.HasSufficientResource(price) == -1;
+
+    // Paid for, and not a tower that earns gold before the battle has begun, which the battle refuses.
+    private static bool Buildable(UnitTower kind) => Affords(kind.GetCost(0)) && (kind.type != UnitTower._TowerType.Resource || GameControl.IsGameStarted());
 
     // What the build manager says of a tile for a family, or for any tower; asking leaves no tile chosen.
     private static _TileStatus Takes(Vector3 tile, UnitTower? kind)
