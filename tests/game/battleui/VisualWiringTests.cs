@@ -180,6 +180,26 @@ public sealed class VisualWiringTests
     }
 
     [Fact]
+    public void TheMenuIslandsStillPiecesAreDrawnAsOneMeshWhereTheyStood()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        SceneObject still = Scene.Find("Still")!;
+        List<MeshView> views = still.FindAllBelow<MeshView>();
+        MeshView merged = still.Get<MeshView>();
+        Assert.Equal([merged], views.Where(view => view.Enabled));
+
+        // Every piece's triangles are in the merged mesh, placed in the world as the piece stood.
+        List<MeshView> pieces = [.. views.Where(view => view != merged)];
+        Assert.True(pieces.Count >= 15);
+        Assert.Equal(pieces.Sum(piece => piece.Mesh!.Indices.Length), merged.Mesh!.Indices.Length);
+        MeshView core = still.Transform.FindChild("Core")!.Object.FindAllBelow<MeshView>()[0];
+        Vector3 tip = core.Mesh!.Vertices.MaxBy(vertex => vertex.Position.Y).Position;
+        Vector3 shown = Vector3.Transform(tip, core.Transform.Matrix);
+        Assert.True(shown.X > 4);
+        Assert.Contains(merged.Mesh.Vertices, vertex => Vector3.Distance(vertex.Position, shown) < 0.001f);
+    }
+
+    [Fact]
     public void TheMenuIslandsPinesSwayAFewDegreesAboutTheirFeet()
     {
         using HeadlessHost host = AppStage.Open("2.HomeScene");
