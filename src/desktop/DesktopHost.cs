@@ -114,6 +114,21 @@ public sealed class DesktopHost : IDisposable
         world.Times.Mark("interface");
     }
 
+    /// <summary>Draws the current frame and tells what it painted of the interface, back to front.</summary>
+    public List<PaintedGraphic> Survey()
+    {
+        painter.Survey = [];
+        try
+        {
+            Draw();
+            return painter.Survey;
+        }
+        finally
+        {
+            painter.Survey = null;
+        }
+    }
+
     /// <summary>Where the time of a drawn frame goes, when switched on.</summary>
     public PartTimes Times => world.Times;
 

@@ -9,27 +9,31 @@ internal sealed class TextSetter(Fonts fonts)
 {
     private readonly ConditionalWeakTable<Text, Layout> layouts = [];
 
-    public void Paint(SKCanvas canvas, Text text, SKRect into, SKColor colour)
+    /// <summary>Paints the words and answers whether they fit their rectangle, at the smallest size if need be.</summary>
+    public bool Paint(SKCanvas canvas, Text text, SKRect into, SKColor colour)
     {
-        if (string.IsNullOrEmpty(text.Value) || into.Width <= 0) return;
+        if (string.IsNullOrEmpty(text.Value)) return true;
+        if (into.Width <= 0) return false;
         Layout layout = layouts.GetValue(text, static _ => new Layout());
         var key = new Key(text.Value, text.Size, text.Weight, text.Across, text.Wraps, text.Outline, colour, into.Width, into.Height);
         if (layout.Key != key || layout.Block is null)
         {
             layout.Key = key;
-            layout.Block = Set(text, into, colour);
+            (layout.Block, layout.Fits) = Set(text, into, colour);
         }
 
         TextBlock block = layout.Block;
         float spare = into.Height - block.MeasuredHeight;
         float down = text.Down switch { Alignment.Start => 0, Alignment.End => spare, _ => spare / 2 };
         block.Paint(canvas, new SKPoint(into.Left, into.Top + down), new TextPaintOptions { Edging = SKFontEdging.SubpixelAntialias });
+        return layout.Fits;
     }
 
-    private TextBlock Set(Text text, SKRect into, SKColor colour)
+    private (TextBlock Block, bool Fits) Set(Text text, SKRect into, SKColor colour)
     {
         bool rightToLeft = text.Value.Any(letter => letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFC');
         TextBlock block = new();
+        bool fits;
         for (float size = text.Size; ; size = MathF.Max(Text.SmallestSize, size * 0.92f))
         {
             block.Clear();
@@ -57,12 +61,12 @@ internal sealed class TextSetter(Fonts fonts)
             }
 
             block.AddText(text.Value, style);
-            bool fits = block.MeasuredHeight <= into.Height + 0.5f && (text.Wraps || block.MeasuredWidth <= into.Width + 0.5f);
+            fits = block.MeasuredHeight <= into.Height + 0.5f && (text.Wraps || block.MeasuredWidth <= into.Width + 0.5f);
             if (fits || size <= Text.SmallestSize) break;
         }
 
         if (!text.Wraps) block.MaxWidth = into.Width;
-        return block;
+        return (block, fits);
     }
 
     private readonly record struct Key(
@@ -72,5 +76,6 @@ internal sealed class TextSetter(Fonts fonts)
     {
         public Key Key;
         public TextBlock? Block;
+        public bool Fits;
     }
 }
