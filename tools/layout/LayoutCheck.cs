@@ -44,7 +44,8 @@ public static class LayoutCheck
                 faults.Add($"the words \"{Short(cut.Value)}\" of {Name(cut.Object)} are cut at the edge of the panel");
             }
 
-            if (entry.Graphic is Stroke || entry.Shown.IsEmpty || entry.Shown.Inside(screen)) continue;
+            // A cover of the whole screen may reach past it, as a veil does behind a menu that sits a little high.
+            if (entry.Graphic is Stroke || entry.Shown.IsEmpty || entry.Shown.Inside(screen) || Covers(entry.Shown, screen)) continue;
             faults.Add($"{Name(entry.Graphic.Object)} leaves the screen");
         }
 

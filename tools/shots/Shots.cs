@@ -33,6 +33,31 @@ public static class Shots
             stage.Click("Level 1");
             stage.Seconds(1);
         }),
+        new("map-later", stage =>
+        {
+            // Fifteen levels won: the map opens on the sixteenth, with the first world's last stops above the gift.
+            TheLevel[] records = [.. Enumerable.Range(0, LoadDataManager.NUM_LIMIT_LEVEL).Select(i => i < 15 ? new TheLevel(3, 0, LevelStatusType.LOCK) : i == 15 ? TheLevel.Opened : TheLevel.Closed)];
+            Preferences.SetString("LEVELS_DATA", LoadDataManager.DataLevel2String(records));
+            Map(stage, guideSeen: true);
+            stage.Seconds(0.5f);
+        }),
+        new("map-after-shop", stage =>
+        {
+            Map(stage, guideSeen: true);
+            stage.Click("Top/Shop");
+            stage.Until(() => Scene.Name == "5.UpGrade");
+            stage.Seconds(0.5f);
+            stage.Click("Back");
+            stage.Until(() => Scene.Name == "3.SeLectLevelScene");
+            stage.Seconds(0.5f);
+        }),
+        new("shop-from-map", stage =>
+        {
+            Map(stage, guideSeen: true);
+            stage.Click("Top/Shop");
+            stage.Until(() => Scene.Name == "5.UpGrade");
+            stage.Seconds(0.5f);
+        }),
         new("gift", stage =>
         {
             Map(stage, guideSeen: true);
