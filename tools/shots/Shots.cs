@@ -33,18 +33,20 @@ public static class Shots
             stage.Click("Level 1");
             stage.Seconds(1);
         }),
+        // After some battles the map opens on the next level to play, here where the first two worlds meet.
         new("map-later", stage =>
         {
-            // Fifteen levels won: the map opens on the sixteenth, with the first world's last stops above the gift.
-            TheLevel[] records = [.. Enumerable.Range(0, LoadDataManager.NUM_LIMIT_LEVEL).Select(i => i < 15 ? new TheLevel(3, 0, LevelStatusType.LOCK) : i == 15 ? TheLevel.Opened : TheLevel.Closed)];
-            Preferences.SetString("LEVELS_DATA", LoadDataManager.DataLevel2String(records));
-            Map(stage, guideSeen: true);
-            stage.Seconds(0.5f);
+            Home(stage);
+            for (int level = 0; level < 16; level++) LoadDataManager.Instance!.SetLevelData(level, 1 + level % 3, 0, LevelStatusType.LOCK);
+            Preferences.SetInt("showed_guide", 1);
+            stage.Click("Play");
+            stage.Until(() => Scene.Name == "3.SeLectLevelScene");
+            stage.Seconds(1);
         }),
         new("map-after-shop", stage =>
         {
             Map(stage, guideSeen: true);
-            stage.Click("Top/Shop");
+            stage.Click("Actions/Shop");
             stage.Until(() => Scene.Name == "5.UpGrade");
             stage.Seconds(0.5f);
             stage.Click("Back");
@@ -54,7 +56,7 @@ public static class Shots
         new("shop-from-map", stage =>
         {
             Map(stage, guideSeen: true);
-            stage.Click("Top/Shop");
+            stage.Click("Actions/Shop");
             stage.Until(() => Scene.Name == "5.UpGrade");
             stage.Seconds(0.5f);
         }),

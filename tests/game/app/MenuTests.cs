@@ -59,6 +59,28 @@ public sealed class MenuTests
         Assert.DoesNotContain("iCoin", AppStage.Saved(folder));
     }
 
+    // Out of the box no address is set: no button may lead to a notice that one is missing.
+    [Theory]
+    [InlineData("{}", false, false, false)]
+    [InlineData("""{ "storeHost": "store.example.org", "supportMail": "help@example.org" }""", true, true, false)]
+    [InlineData("""{ "storeHost": "store.example.org", "gameServer": "https://games.example.org" }""", true, false, true)]
+    public void OnlyButtonsWhoseServiceHasAnAddressAreOffered(string settings, bool store, bool mail, bool games)
+    {
+        MemoryFolder folder = new();
+        folder.Files["settings.json"] = settings;
+        using HeadlessHost host = AppStage.Open("2.HomeScene", folder);
+        static bool Offered(string path) => Scene.FindAll<Rect>().Any(rect => path == rect.Transform.Parent?.Object.Name + "/" + rect.Object.Name);
+        Assert.Equal((store, mail, games), (Offered("Menu/Rate"), Offered("Corner/Report"), Offered("Menu/More")));
+        Assert.True(Offered("Menu/Spin"));
+
+        host.Click("Menu/Spin");
+        host.Frames(1);
+        Assert.Equal(store, Offered("Actions/Rate"));
+        host.Click("Top/Back");
+        host.Frames(2);
+        Assert.Equal(("3.SeLectLevelScene", store), (Scene.Name, Offered("Actions/Rate")));
+    }
+
     [Fact]
     public void TheMenuButtonsOpenTheirScenesAndAddresses()
     {

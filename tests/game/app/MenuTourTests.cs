@@ -27,7 +27,7 @@ public sealed class MenuTourTests
         host.Seconds(3);
         Assert.True(CounterCoin.iCoin > 0);
 
-        host.Click("Top/Shop");
+        host.Click("Actions/Shop");
         host.Until(() => Scene.Name == "5.UpGrade");
         host.Frames(2);
         foreach (string tab in Tabs)
@@ -39,7 +39,7 @@ public sealed class MenuTourTests
         host.Click("Back");
         host.Until(() => Scene.Name == "3.SeLectLevelScene");
         host.Frames(2);
-        host.Click("Top/Spin");
+        host.Click("Actions/Spin");
         host.Until(() => Scene.Name == "4.FreeSpin");
         host.Frames(2);
         int coins = CounterCoin.iCoin;

@@ -50,7 +50,7 @@ public sealed class AbilityBarTests
 
         host.MoveMouse(HeadlessHost.PointOf("button1"));
         Assert.True(BattleScreen.Showing("Ability Bar/Tooltip"));
-        Assert.EndsWith("Drag onto the field to cast", Scene.Find("Tooltip")!.Transform.FindChild("About")!.Object.Get<Text>().Value);
+        Assert.EndsWith("Drag onto the field to cast.", Scene.Find("Tooltip")!.Transform.FindChild("About")!.Object.Get<Text>().Value);
         host.Click("button1");
         host.Frames(2);
 
@@ -58,6 +58,19 @@ public sealed class AbilityBarTests
         Assert.Equal((0, 0f), (Bomb.usedCount, Bomb.currentCD));
         Assert.True(AbilityManager.GetEnergy() >= 100);
         Assert.False(AbilityManager.InTargetSelectMode());
+    }
+
+    [Theory]
+    [InlineData("button1", "Atom Bomb", "60 energy", "Deals 100 to 150 damage where it lands.\nReaches 2 tiles from where it lands.\nReady again 2 min after each cast.\nDrag onto the field to cast.")]
+    [InlineData("button2", "Overdrive", "40 energy", "Every tower deals 50% more damage for 12 seconds.\nReady again 2 min 30 s after each cast.\nClick to cast.")]
+    [InlineData("button3", "Repair Drones", "30 energy", "Repairs 40 to 60 health of the towers where it lands.\nReaches 2.3 tiles from where it lands.\nReady again 2 min after each cast.\nDrag onto the field to cast.")]
+    public void EachTooltipTellsItsOwnAbilitysEffectCostReachAndRecharge(string button, string name, string cost, string about)
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        host.MoveMouse(HeadlessHost.PointOf(button));
+        Transform tooltip = Scene.Find("Tooltip")!.Transform;
+        string Line(string part) => tooltip.FindChild(part)!.Object.Get<Text>().Value;
+        Assert.Equal((name, cost, about), (Line("Name"), Line("Cost"), Line("About")));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class PromotionListTests : IDisposable
         ControllerServer controller = ControllerServer.Instance!;
         Assert.True(replaced ? DataManager.GetClientDataListApp() == List : DataManager.GetClientDataListApp() == BuiltInAppList.Text, name);
         Assert.Equal(replaced ? 3.0f : 2.9f, DataManager.GetClientVersion());
-        Assert.Equal(replaced ? (2, 1, 3) : (4, 4, 17), (AGAssetsStorage.Instance!.m_pStructItem.Length, NAVAssetsStorage.Instance!.m_pStructItem.Length, MGAssetsStorage.Instance!.m_pStructItem.Length));
+        Assert.Equal(replaced ? (2, 1, 3) : (0, 0, 0), (AGAssetsStorage.Instance!.m_pStructItem.Length, NAVAssetsStorage.Instance!.m_pStructItem.Length, MGAssetsStorage.Instance!.m_pStructItem.Length));
         Assert.Equal(replaced ? ("1.3.0", 14) : ("1.1.01", 1), (controller.m_strServerVersion_AND, controller.m_iServerVersionCode_AND));
         if (!replaced) return;
 
@@ -72,7 +72,9 @@ public sealed class PromotionListTests : IDisposable
         {
             Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
             Assert.Equal("No", Preferences.GetString(DataManager.FirstTimeKey));
-            Assert.All(MGAssetsStorage.Instance!.m_pStructItem, item => Assert.Equal("games", item.spriteIcon?.Name));
+
+            // The list that ships with the game names no invented games.
+            Assert.Empty(MGAssetsStorage.Instance!.m_pStructItem);
             Preferences.SetString(DataManager.ListKey, """{ "data": [ { "package": "org.example.one", "name": "One" } ] }""");
             Prefs.Save();
         }

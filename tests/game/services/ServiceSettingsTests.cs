@@ -48,7 +48,7 @@ public sealed class ServiceSettingsTests
         using (HeadlessHost host = Services.Start())
         {
             StorePage.Open("org.example.game");
-            Assert.Equal("The store's address is not set.", Assert.Single(Scene.FindAll<ShortNotice>()).Message);
+            Assert.Equal("The store cannot be reached from this copy of the game.", Assert.Single(Scene.FindAll<ShortNotice>()).Message);
             Assert.Empty(host.Device.OpenedAddresses);
             host.Seconds(3);
             Assert.Empty(Scene.FindAll<ShortNotice>());
