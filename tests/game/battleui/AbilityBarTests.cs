@@ -80,6 +80,13 @@ public sealed class AbilityBarTests
         UIAbilityButton bar = UIAbilityButton.instance!;
         Assert.Equal([-55f, 0, 55], bar.buttonList.Select(button => button.rootT!.LocalPosition.X));
 
+        // The last button, which the new one is copied from, is cooling down.
+        AbilityManager.instance!.energy = 100;
+        Assert.Equal("", AbilityManager.SelectAbility(2));
+        host.Drag(HeadlessHost.PointOf("button3"), new Vector2(Screen.Width / 2, Screen.Height / 2), 4);
+        host.Frames(1);
+        Assert.Equal("120s", Label("button3"));
+
         // The ion strike's database ID is also the index of the battle's first ability.
         Ability ion = AbilityDB.Load().Find(ability => ability.name == "Ion Strike")!;
         ion.ID = 0;
@@ -91,12 +98,13 @@ public sealed class AbilityBarTests
         Assert.Equal((3, "Ion Strike"), (added.ID, added.name));
         Assert.Equal(["button1", "button2", "button3", "button4"], bar.buttonList.Select(button => button.rootObj!.Name));
         Assert.Equal(-82.5f + 55 + 55 + 60, bar.buttonList[3].rootT!.LocalPosition.X, 0.01f);
+        Assert.Equal((Colour.White, ""), (bar.buttonList[3].imageIcon!.Colour, Label("button4")));
 
         AbilityManager.instance!.energy = 100;
         Assert.Equal("", AbilityManager.SelectAbility(3));
         host.Drag(HeadlessHost.PointOf("button4"), new Vector2(Screen.Width / 2, Screen.Height / 2), 4);
         host.Frames(1);
-        Assert.Equal(["", "", "", "120s"], bar.buttonList.Select(button => button.label!.Value));
+        Assert.Equal(["", "", "120s", "120s"], bar.buttonList.Select(button => button.label!.Value));
         Assert.Equal((0, 0, 0f), (ion.ID, ion.usedCount, ion.currentCD));
     }
 

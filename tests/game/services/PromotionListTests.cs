@@ -32,6 +32,8 @@ public sealed class PromotionListTests : IDisposable
         { "a garbage version", Reply.Ok("<html>busy</html>"), null, false },
         { "a garbage list", Reply.Ok(Newer), Reply.Ok("{ \"data\": [ {"), false },
         { "a list without data", Reply.Ok(Newer), Reply.Ok("""{ "items": [] }"""), false },
+        { "a name that is not valid text", Reply.Ok(Newer), Reply.Ok("""{ "data": [ { "package": "org.example.one", "name": "\ud800" } ] }"""), false },
+        { "a version record that is not valid text", Reply.Ok("""{ "\uDFAA": 1, "version": { "ver": 3.0 } }"""), null, false },
         { "a stall", Reply.Stall, null, false },
         { "an oversized list", Reply.Ok(Newer), new Reply(200, Encoding.UTF8.GetBytes($"{{ \"data\": [], \"pad\": \"{new string('x', ControllerServer.ListBytes)}\" }}")), false },
     };
@@ -83,6 +85,15 @@ public sealed class PromotionListTests : IDisposable
         {
             Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
             Assert.Single(MGAssetsStorage.Instance!.m_pStructItem);
+            Preferences.SetString(DataManager.ListKey, """{ "data": [ { "package": "org.example.one", "name": "\ud800" } ] }""");
+            Prefs.Save();
+        }
+
+        // A stored list that does not read no longer stops the promotion at every start: the built-in one stands in.
+        using (HeadlessHost host = Services.Start(web: web, folder: folder))
+        {
+            Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
+            Assert.Empty(MGAssetsStorage.Instance!.m_pStructItem);
         }
 
         Assert.Empty(web.Asked);
