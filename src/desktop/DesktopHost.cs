@@ -148,6 +148,15 @@ public sealed class DesktopHost : IDisposable
         window.Swap();
     }
 
+    /// <summary>Draws the current frame and reads its pixels back, as RGBA from the bottom row up.</summary>
+    internal byte[] Grab()
+    {
+        Draw();
+        byte[] pixels = FrameGrab.Read(gl, window.PixelSize.Width, window.PixelSize.Height);
+        window.Swap();
+        return pixels;
+    }
+
     public void Dispose()
     {
         try
