@@ -11,7 +11,7 @@ namespace Korvanta.Desktop;
 /// </summary>
 internal sealed unsafe class StillView(GL gl) : IDisposable
 {
-    private uint litTarget, shadedTarget, lit, shaded, depth;
+    private uint lit, shaded;
     private (int Width, int Height) size;
     private Key kept, lastSeen;
     private bool isKept;
@@ -24,22 +24,23 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
 
     /// <summary>
     /// Whether the pictures are kept for this view. Where the view has held, they are drawn now, each by the given
-    /// pass, told the share of the sun that what moves lets through: all of it, then none.
+    /// pass, told the share of the sun that what moves lets through: all of it, then none. They are drawn in the
+    /// window itself, which nothing has been drawn into yet, and copied out, so that they need no depth buffer of
+    /// their own; the window is left cleared.
     /// </summary>
-    public bool Ready(in Key key, Action<float> draw)
+    public bool Ready(in Key key, int x, int y, Action<float> draw)
     {
         if (isKept && key == kept) return true;
         bool held = key == lastSeen;
         lastSeen = key;
         if (!held) return false;
         if (size != (key.Width, key.Height)) Make(key.Width, key.Height);
-        gl.ClearColor(0, 0, 0, 1);
-        foreach ((uint target, float moving) in new[] { (litTarget, 1f), (shadedTarget, 0f) })
+        foreach ((uint picture, float moving) in new[] { (lit, 1f), (shaded, 0f) })
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-            gl.Viewport(0, 0, (uint)key.Width, (uint)key.Height);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             draw(moving);
+            gl.BindTexture(TextureTarget.Texture2D, picture);
+            gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, x, y, (uint)key.Width, (uint)key.Height);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
         (kept, isKept) = (key, true);
@@ -52,38 +53,26 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
     {
         Release();
         size = (width, height);
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        (litTarget, lit) = Picture(width, height);
-        (shadedTarget, shaded) = Picture(width, height);
-        isKept = false;
+        lit = Picture(width, height);
+        shaded = Picture(width, height);
     }
 
-    // A picture and the framebuffer that draws into it; the two pictures take turns with one depth buffer.
-    private (uint Framebuffer, uint Texture) Picture(int width, int height)
+    private uint Picture(int width, int height)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-        uint framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
-        return (framebuffer, texture);
+        return texture;
     }
 
     private void Release()
     {
-        if (litTarget == 0) return;
-        gl.DeleteFramebuffer(litTarget);
-        gl.DeleteFramebuffer(shadedTarget);
+        if (lit == 0) return;
         gl.DeleteTexture(lit);
         gl.DeleteTexture(shaded);
-        gl.DeleteRenderbuffer(depth);
-        (litTarget, shadedTarget, size, isKept) = (0, 0, default, false);
+        (lit, shaded, size, isKept) = (0, 0, default, false);
     }
 
     /// <summary>

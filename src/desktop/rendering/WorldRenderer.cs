@@ -198,17 +198,13 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         var key = new StillView.Key(viewProjection, lightSpace, sun, shadows.StillDrawings, stillSeen, (int)place.Width, (int)place.Height);
         Matrix4x4 view = viewProjection, sunView = lightSpace;
-        bool ready = stillView.Ready(key, moving =>
+        return stillView.Ready(key, place.X, place.Y, moving =>
         {
             BindShadowMaps();
             Lighting(stillLighting, view, sunView, sun);
             stillLighting.Set("uMoving", moving);
             DrawAll(stillOpaque);
         });
-        if (!ready) return false;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
-        gl.Viewport(place.X, place.Y, place.Width, place.Height);
-        return true;
     }
 
     private void BindShadowMaps()
