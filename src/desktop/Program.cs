@@ -15,7 +15,7 @@ public static class Program
             return 1;
         }
 
-        var folder = new DiskFolder(home);
+        var folder = new DiskFolder(home, FolderSync.Sync);
         var log = new LogFile(folder);
 
         // Whatever ends the game unexpectedly is kept in its log, where a player can find it and send it.

@@ -12,13 +12,17 @@ internal sealed class SingleCopy : IDisposable
     /// <summary>Null when another copy holds the folder. A folder that cannot be written is no reason not to play.</summary>
     public static SingleCopy? TryTake(string folder)
     {
+        string path = Path.Combine(folder, LockName);
         try
         {
             Directory.CreateDirectory(folder);
-            var stream = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
+
+            // A folder by the lock's name cannot be held, and would let every copy in: it is moved aside, as a damaged save is.
+            if (Directory.Exists(path)) new DiskFolder(folder).SetAside(LockName);
+            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
             return new SingleCopy(stream);
         }
-        catch (IOException) when (File.Exists(Path.Combine(folder, LockName)))
+        catch (IOException) when (File.Exists(path))
         {
             return null;
         }

@@ -33,6 +33,16 @@ public static class Shots
             stage.Click("Level 1");
             stage.Seconds(1);
         }),
+        // After some battles the map opens on the next level to play, here where the first two worlds meet.
+        new("map-later", stage =>
+        {
+            Home(stage);
+            for (int level = 0; level < 16; level++) LoadDataManager.Instance!.SetLevelData(level, 1 + level % 3, 0, LevelStatusType.LOCK);
+            Preferences.SetInt("showed_guide", 1);
+            stage.Click("Play");
+            stage.Until(() => Scene.Name == "3.SeLectLevelScene");
+            stage.Seconds(1);
+        }),
         new("gift", stage =>
         {
             Map(stage, guideSeen: true);

@@ -16,6 +16,12 @@ internal static class Pictures
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect into, SKPaint paint, bool fills = false)
     {
         Decoded decoded = Decode(sprite);
+        if (decoded == Decoded.Nothing && sprite.Fallback is { } fallback)
+        {
+            Draw(canvas, fallback, into, paint, fills);
+            return;
+        }
+
         if (decoded.Size.Width <= 0 || decoded.Size.Height <= 0) return;
         SKRect placed = fills ? into : Fit(decoded.Size, into);
         if (decoded.Picture is { } picture)
@@ -92,8 +98,13 @@ internal static class Pictures
                     SKPicture? picture = svg.Picture;
                     return picture is null ? Decoded.Nothing : new Decoded(picture, null, picture.CullRect.Size, picture.CullRect);
                 default:
-                    SKImage? image = SKImage.FromEncodedData(sprite.Data);
-                    return image is null ? Decoded.Nothing : new Decoded(null, image, new SKSize(image.Width, image.Height), SKRect.Empty);
+                    // Decoded whole now: an image made from the file alone would fail only when drawn, and show nothing.
+                    using (SKBitmap? pixels = SKBitmap.Decode(sprite.Data))
+                    {
+                        if (pixels is null) return Decoded.Nothing;
+                        SKImage image = SKImage.FromBitmap(pixels);
+                        return new Decoded(null, image, new SKSize(image.Width, image.Height), SKRect.Empty);
+                    }
             }
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)

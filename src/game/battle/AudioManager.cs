@@ -51,6 +51,16 @@ public sealed partial class AudioManager : Component
 
     public static float GetSFXVolume() => sfxVolume;
 
+    /// <summary>
+    /// Horns and jingles are effects: silent with the sound switch off, and faded by the effects slider below the
+    /// effects' usual level, at which they keep their own.
+    /// </summary>
+    public void FollowSoundSettings()
+    {
+        float share = SoundSwitches.IsOn(SoundSwitches.SoundKey) ? Maths.Clamp01(Preferences.GetFloat(SFXManager.ValueKeyName, SFXManager.UsualLevel) / SFXManager.UsualLevel) : 0;
+        foreach (SoundSource source in audioSourceList) source.Volume = share;
+    }
+
     public static float GetMusicVolume() => musicVolume;
 
     /// <summary>The first source that is not playing; the first of all when every one plays.</summary>
@@ -89,6 +99,7 @@ public sealed partial class AudioManager : Component
         }
 
         SoundSource.ListenerVolume = sfxVolume;
+        FollowSoundSettings();
     }
 
     // The track chosen at creation plays once more before the list goes on in order.

@@ -44,6 +44,8 @@ public sealed partial class GameControl
 
     private static bool ShouldAskForRating()
     {
+        // The prompt's Yes opens the store; without one it is not shown.
+        if (!StorePage.IsSet) return false;
         int level = PlayerInfo.GetLevelSelect();
         string rated = Prefs.Instance.GetString("RATED", "");
         if ((rated is "" or "NO") && level % 5 == 0 && level is >= 5 and <= 75)

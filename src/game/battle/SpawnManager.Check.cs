@@ -20,5 +20,11 @@ public sealed partial class SpawnManager : IContentCheck
         }
 
         if (spawnLimit == _SpawnLimit.Finite && !procedurallyGenerateWave && waveList.Count == 0) yield return "there are no waves";
+
+        // Without a kind of creep the generator has nothing to send, and a wave of nothing is never over.
+        if ((IsInfinite || procedurallyGenerateWave) && !waveGenerator.unitSettingList.Any(setting => setting.enabled && setting.unit is not null))
+        {
+            yield return "generated waves have no kind of creep";
+        }
     }
 }

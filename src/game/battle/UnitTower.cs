@@ -68,6 +68,9 @@ public sealed partial class UnitTower : Unit, IHoverListener
 
     public bool isSampleTower { get; private set; }
 
+    // A tower from the start, not only once it wakes: a hidden preview that was never shown reads its perk bonuses too.
+    public UnitTower() => subClass = _UnitSubClass.Tower;
+
     public UnitTower? srcTower { get; private set; }
 
     public PlatformTD? occupiedPlatform { get; private set; }

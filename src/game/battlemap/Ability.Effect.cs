@@ -25,27 +25,32 @@ public sealed partial class Ability
     }
 
     /// <summary>
-    /// The tooltip's description: every line whose effect is set, although a cast gives each unit only the first
-    /// that applies. Worded for a target or for the whole map.
+    /// The tooltip's description in a player's words: every line whose effect is set, although a cast gives each unit
+    /// only the first that applies. Worded for where a targeted cast lands, or for the whole field.
     /// </summary>
     public string GetDesp()
     {
         if (useCustomDesp) return desp;
         AbilityEffect e = GetActiveEffect();
         bool aimed = requireTargetSelection;
+        string hit = aimed ? "what it hits" : "every creep on the field", towers = aimed ? "Towers where it lands" : "Every tower";
         string text = "";
-        if (e.damageMax > 0) text += "Deals " + N(e.damageMin) + "-" + N(e.damageMax) + (aimed ? " to hostile target in range\n" : " to all hostile on the map\n");
-        if (e.stunChance > 0 && e.duration > 0) text += F0(100 * e.stunChance) + (aimed ? "% chance to stun hostile target for " : "% chance to stun all hostile on the map for ") + N(e.duration) + "s\n";
-        if (e.slow.IsValid()) text += (aimed ? "Slows hostile target down for " : "Slows all hostile on the map down for ") + N(e.duration) + "s\n";
-        if (e.dot.GetTotalDamage() > 0) text += "Deals " + F0(e.dot.GetTotalDamage()) + (aimed ? " to hostile target over " : " to all hostile on the map over ") + N(e.duration) + "s\n";
-        if (e.HPGainMax > 0) text += "Restore " + N(e.HPGainMin) + "-" + N(e.HPGainMax) + (aimed ? " of friendly target HP\n" : " of all tower HP\n");
-        if (e.duration > 0 && e.damageBuff > 0) text += (aimed ? "Increase friendly target damage by " : "Increase all towers damage by ") + F0(100 * e.damageBuff) + "%\n";
-        if (e.duration > 0 && e.rangeBuff > 0) text += (aimed ? "Increase friendly target range by " : "Increase all towers range by ") + F0(100 * e.rangeBuff) + "%\n";
-        if (e.duration > 0 && e.cooldownBuff > 0) text += (aimed ? "Decrease friendly target cooldown by " : "Decrease all towers cooldown by ") + F0(100 * e.cooldownBuff) + "%\n";
+        if (e.damageMax > 0) text += "Deals " + Range(e.damageMin, e.damageMax) + (aimed ? " damage where it lands.\n" : " damage to every creep on the field.\n");
+        if (e.stunChance > 0 && e.duration > 0) text += "A " + F0(100 * e.stunChance) + "% chance to stun " + hit + " for " + Seconds(e.duration) + ".\n";
+        if (e.slow.IsValid()) text += "Slows " + hit + " for " + Seconds(e.duration) + ".\n";
+        if (e.dot.GetTotalDamage() > 0) text += "Deals " + F0(e.dot.GetTotalDamage()) + " damage to " + hit + " over " + Seconds(e.duration) + ".\n";
+        if (e.HPGainMax > 0) text += "Repairs " + Range(e.HPGainMin, e.HPGainMax) + (aimed ? " health of the towers where it lands.\n" : " health of every tower.\n");
+        if (e.duration > 0 && e.damageBuff > 0) text += towers + (aimed ? " deal " : " deals ") + F0(100 * e.damageBuff) + "% more damage for " + Seconds(e.duration) + ".\n";
+        if (e.duration > 0 && e.rangeBuff > 0) text += towers + (aimed ? " reach " : " reaches ") + F0(100 * e.rangeBuff) + "% further for " + Seconds(e.duration) + ".\n";
+        if (e.duration > 0 && e.cooldownBuff > 0) text += towers + (aimed ? " fire " : " fires ") + F0(100 * e.cooldownBuff) + "% sooner for " + Seconds(e.duration) + ".\n";
         return text;
     }
 
-    private static string N(float value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Range(float min, float max) => N(min) == N(max) ? N(max) : N(min) + " to " + N(max);
+
+    private static string Seconds(float value) => N(value) + (N(value) == "1" ? " second" : " seconds");
+
+    private static string N(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 
     private static string F0(float value) => value.ToString("f0", CultureInfo.InvariantCulture);
 }

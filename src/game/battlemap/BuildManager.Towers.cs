@@ -53,7 +53,7 @@ public sealed partial class BuildManager
     /// <summary>The first buildable template with a database ID, or null.</summary>
     public static UnitTower? GetTower(int ID) => instance!.towerList.Find(tower => tower.prefabID == ID);
 
-    /// <summary>Makes a tower buildable during the battle, on every platform; a tower already buildable changes nothing.</summary>
+    /// <summary>Makes a tower buildable during the battle, on every platform that does not forbid it; a tower already buildable changes nothing.</summary>
     public static void AddNewTower(UnitTower newTower) => instance!._AddNewTower(newTower);
 
     /// <inheritdoc cref="AddNewTower"/>
@@ -62,7 +62,7 @@ public sealed partial class BuildManager
         if (towerList.Contains(newTower)) return;
         towerList.Add(newTower);
         sampleTowerList.Add(CreateSampleTower(newTower));
-        foreach (PlatformTD platform in buildPlatforms) platform.availableTowerIDList.Add(newTower.prefabID);
+        foreach (PlatformTD platform in buildPlatforms) platform.AllowTower(newTower.prefabID);
         onAddNewTowerE?.Invoke(newTower);
     }
 

@@ -30,6 +30,9 @@ public sealed partial class FPSControl
         if (!instance.Exists()) return;
         Input.PointerCaptured = false;
         instance.isOn = false;
+
+        // The weapon hangs before the first-person camera; flown back to the battle view it would loom over the island.
+        instance.weaponPivot?.Object.Active = false;
         onFPSModeE?.Invoke(false);
         instance.flight?.Stop();
         instance.flight = instance.Start(instance.FlyOut());
@@ -39,6 +42,7 @@ public sealed partial class FPSControl
     {
         if (camFPS is null || camT is null || cameraPivot is null) yield break;
         lerping = true;
+        weaponPivot?.Object.Active = false;
         SwapCameras(camFPS, camMain);
         float targetFOV = camFPS.FieldOfView;
         Vector3 start = camMain?.Transform.Position ?? pos;
@@ -54,6 +58,9 @@ public sealed partial class FPSControl
         camT.Position = pos;
         camFPS.FieldOfView = targetFOV;
         lerping = false;
+
+        // Taken up once the view has arrived, so that it never stands large before the battle view.
+        weaponPivot?.Object.Active = true;
     }
 
     private IEnumerator<Wait> FlyOut()

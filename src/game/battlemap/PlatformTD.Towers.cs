@@ -2,9 +2,21 @@ namespace Korvanta.Game;
 
 public sealed partial class PlatformTD
 {
+    // The designer's list of towers left out, kept once it has been turned into the list allowed.
+    private List<int> forbiddenTowerIDs = [];
+
     /// <summary>Turns the designer's list of towers left out into the list of towers allowed, in tower list order.</summary>
-    public void VerifyTowers(List<UnitTower> towerList) =>
-        availableTowerIDList = [.. towerList.Where(tower => !availableTowerIDList.Contains(tower.prefabID)).Select(tower => tower.prefabID)];
+    public void VerifyTowers(List<UnitTower> towerList)
+    {
+        forbiddenTowerIDs = [.. availableTowerIDList];
+        availableTowerIDList = [.. towerList.Where(tower => !forbiddenTowerIDs.Contains(tower.prefabID)).Select(tower => tower.prefabID)];
+    }
+
+    /// <summary>Allows a tower that became buildable during the battle, unless this platform forbids it.</summary>
+    public void AllowTower(int prefabID)
+    {
+        if (!forbiddenTowerIDs.Contains(prefabID) && !availableTowerIDList.Contains(prefabID)) availableTowerIDList.Add(prefabID);
+    }
 
     /// <summary>
     /// Registers a tower built here: its node closes and the crossings that passed it take the approved detour, or are

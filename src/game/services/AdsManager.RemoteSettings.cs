@@ -52,11 +52,15 @@ public sealed partial class AdsManager
         m_nMaxCountPause = (int)remoteValues["MaxCountPause"];
     }
 
-    /// <summary>Reads an answer: a JSON object whose known keys override the registered defaults; other keys are ignored.</summary>
+    /// <summary>
+    /// Reads an answer: a JSON object whose known keys override the registered defaults; other keys are ignored. An
+    /// answer that is not one, or holds text that is not valid, throws.
+    /// </summary>
     public static Dictionary<string, object> ReadRemoteSettings(string text)
     {
         using JsonDocument document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("The remote settings are not a JSON object");
+        OutsideJson.CheckText(document.RootElement);
         Dictionary<string, object> values = [];
         foreach ((string key, object fallback) in RemoteDefaults)
         {

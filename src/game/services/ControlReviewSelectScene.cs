@@ -23,7 +23,8 @@ public sealed class ControlReviewSelectScene : Component
 
     protected override void OnFirstFrame()
     {
-        if (!Configure.instance.Exists() || Prefs.Instance.GetInt(RatePopupController.RateCountKey, 0) >= Configure.instance.iMax_RateCount) return;
+        // A rating is given in the store; without one there is nothing to ask for.
+        if (!StorePage.IsSet || !Configure.instance.Exists() || Prefs.Instance.GetInt(RatePopupController.RateCountKey, 0) >= Configure.instance.iMax_RateCount) return;
         Start(Pacing());
     }
 

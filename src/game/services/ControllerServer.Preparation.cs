@@ -68,7 +68,7 @@ public sealed partial class ControllerServer
         foreach (Wait wait in picture.Run()) yield return wait;
         bool fits = picture.Succeeded && Fits(picture.Body!);
         if (!fits) Log.Info($"A promotion picture is not shown: {picture.Failure ?? "it is not a PNG or JPEG of a size that fits"}");
-        store(fits ? Sprite.FromEncoded(picture.Body!) : m_spriteDefault);
+        store(fits ? Sprite.FromEncoded(picture.Body!, m_spriteDefault) : m_spriteDefault);
     }
 
     private bool Fits(byte[] file) =>

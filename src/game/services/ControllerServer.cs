@@ -89,9 +89,16 @@ public sealed partial class ControllerServer : Component
         PrepareLoadInfoListApp();
     }
 
+    // A stored list that does not read, damaged on disk or kept from a server before lists were checked whole, gives way to the built-in one.
     private void UseStoredList()
     {
         m_JsonDataAppList = DataManager.ParseList(DataManager.GetClientDataListApp());
+        if (m_JsonDataAppList is null)
+        {
+            Log.Info("The stored promotion list does not read; the built-in one is used");
+            m_JsonDataAppList = DataManager.ParseList(BuiltInAppList.Text);
+        }
+
         PrepareLoadInfoListApp();
     }
 }

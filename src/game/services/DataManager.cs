@@ -26,17 +26,24 @@ public static class DataManager
 
     public static string GetClientDataListApp() => Preferences.GetString(ListKey, "");
 
-    /// <summary>The entries of a list text, or null for a text that is not a JSON object with a "data" array.</summary>
+    /// <summary>The longest text taken from a list entry; the rest of a longer one is left out.</summary>
+    public const int LongestText = 1000;
+
+    /// <summary>
+    /// The entries of a list text, or null for a text that is not a JSON object with a "data" array, or that holds a
+    /// name or text that is not valid, so that nothing read from a list later fails.
+    /// </summary>
     public static JsonElement? ParseList(string text)
     {
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
+            OutsideJson.CheckText(document.RootElement);
             return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty("data", out JsonElement data) && data.ValueKind == JsonValueKind.Array
                 ? data.Clone()
                 : null;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             return null;
         }
@@ -48,26 +55,31 @@ public static class DataManager
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
+            OutsideJson.CheckText(document.RootElement);
             return document.RootElement.ValueKind == JsonValueKind.Object
                 && document.RootElement.TryGetProperty("version", out JsonElement version) && version.ValueKind == JsonValueKind.Object
                 && version.TryGetProperty("ver", out JsonElement ver) && ver.ValueKind == JsonValueKind.Number && ver.TryGetSingle(out float value) && float.IsFinite(value)
                 ? value
                 : null;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             return null;
         }
     }
 
-    /// <summary>A member read as text: a JSON null, and a missing member, read "null".</summary>
+    /// <summary>A member read as text, at most <see cref="LongestText"/> long: a JSON null, and a missing member, read "null".</summary>
     public static string TextOf(JsonElement entry, string member) =>
-        entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty(member, out JsonElement value) ? "null" : value.ValueKind switch
+        Bounded(entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty(member, out JsonElement value) ? "null" : value.ValueKind switch
         {
             JsonValueKind.String => value.GetString()!,
             JsonValueKind.Null => "null",
             _ => value.GetRawText(),
-        };
+        });
+
+    // Cut between two letters, never inside one written as a pair of halves.
+    private static string Bounded(string text) =>
+        text.Length <= LongestText ? text : text[..(char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText)];
 
     /// <summary>A member read as an int from a number or a numeric text; anything else reads 0.</summary>
     public static int IntOf(JsonElement entry, string member) =>

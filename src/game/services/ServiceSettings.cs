@@ -47,9 +47,9 @@ public sealed class ServiceSettings
         {
             using JsonDocument document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("it is not an object");
-            foreach (JsonProperty key in document.RootElement.EnumerateObject()) settings.Take(key.Name, key.Value);
+            foreach (JsonProperty key in document.RootElement.EnumerateObject()) settings.TakeReadable(key);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             Log.Error($"{FileName} is not read: {failure.Message}");
         }
@@ -68,6 +68,19 @@ public sealed class ServiceSettings
         {
             Log.Error($"{FileName} is not read: {failure.Message}");
             return null;
+        }
+    }
+
+    // A key or value that is not valid text, such as a lone surrogate escape, spoils only itself: the keys beside it hold.
+    private void TakeReadable(JsonProperty key)
+    {
+        try
+        {
+            Take(key.Name, key.Value);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Log.Error($"{FileName}: a key or its value is not valid text, and is left out: {failure.Message}");
         }
     }
 

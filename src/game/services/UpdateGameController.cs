@@ -46,7 +46,8 @@ public sealed class UpdateGameController : Component
         m_strServerVersion_AND = (server?.m_strServerVersion_AND ?? "1.1.01") + " - " + m_iServerVersionCode_AND.ToString(CultureInfo.InvariantCulture);
 
         // Without a code of its own, this game cannot tell whether it is behind.
-        bool behind = VersionCode(current) is { } code && (m_iCurVersionCode_AND = code) < m_iServerVersionCode_AND;
+        // The newer version is had from the store, so without one the notice has nothing to offer.
+        bool behind = VersionCode(current) is { } code && (m_iCurVersionCode_AND = code) < m_iServerVersionCode_AND && StorePage.IsSet;
         if (objBtnUpdateGame is not null) objBtnUpdateGame.Active = behind;
         if (objPopupUpdate is not null) objPopupUpdate.Active = behind;
         if (!behind) return;

@@ -47,7 +47,7 @@ public sealed partial class CounterCoin
     // Null when no card of the family is bought.
     private static string? Parts(string[][] parts, params UpgradeEffect[] cards)
     {
-        string[] chosen = [.. cards.Select((card, i) => Preferences.GetInt(card.Key) is >= 1 and <= 4 and int level ? parts[i][level - 1] : " ")];
+        string[] chosen = [.. cards.Select((card, i) => UpgradeCard.LevelOf(card.Key) is >= 1 and int level ? parts[i][level - 1] : " ")];
         return chosen.All(part => part == " ") ? null : string.Concat(chosen);
     }
 }

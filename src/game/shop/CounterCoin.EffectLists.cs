@@ -32,8 +32,8 @@ public sealed partial class CounterCoin
         if (obj.stats.Count == 0) return;
         foreach (UpgradeEffect effect in effects)
         {
-            int level = Preferences.GetInt(effect.Key);
-            if (level is < 1 or > 4) continue;
+            int level = UpgradeCard.LevelOf(effect.Key);
+            if (level == 0) continue;
             foreach (int tier in tiers)
             {
                 if (obj.unitName == $"{effect.Kind} {tier}") effect.WriteTo(obj.stats[0], tier, level);

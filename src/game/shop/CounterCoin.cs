@@ -27,10 +27,13 @@ public sealed partial class CounterCoin : Component
     // Coins already in the balance whose count-up has not started yet: the wallet shows them once they arrive.
     private int inFlight;
 
+    /// <summary>Loads the balance from the preferences; a stored balance below 0 reads as 0.</summary>
+    public static void ReadBalance() => iCoin = Math.Max(0, Preferences.GetInt(CoinKey));
+
     protected override void OnCreate()
     {
         Instance = this;
-        iCoin = Preferences.GetInt(CoinKey);
+        ReadBalance();
         if (FirstLaunch.Claim())
         {
             iCoin = 0;
@@ -50,7 +53,7 @@ public sealed partial class CounterCoin : Component
     }
 
     /// <summary>Adds coins at once and saves them, with no count-up.</summary>
-    public void AddCoin1(int iCount) => Store(iCoin + iCount);
+    public void AddCoin1(int iCount) => Store(Sum(iCoin, iCount));
 
     /// <summary>
     /// Adds coins that arrive on screen after a wait, with a count-up. They reach the disk at the start, so that
@@ -58,10 +61,11 @@ public sealed partial class CounterCoin : Component
     /// </summary>
     public IEnumerator<Wait> AddCoin(int iCount, float fTime)
     {
-        Store(iCoin + iCount);
-        inFlight += iCount;
+        int added = Sum(iCoin, iCount) - iCoin;
+        Store(iCoin + added);
+        inFlight += added;
         yield return Wait.Seconds(fTime);
-        inFlight -= iCount;
+        inFlight -= added;
         RestartCountUp();
     }
 
@@ -71,7 +75,7 @@ public sealed partial class CounterCoin : Component
     /// <summary>Takes coins away and counts down to the new balance. Callers test the balance first.</summary>
     public void SpendCoin(int iCount)
     {
-        Store(iCoin - iCount);
+        Store(Sum(iCoin, -iCount));
         RestartCountUp();
     }
 
@@ -91,6 +95,9 @@ public sealed partial class CounterCoin : Component
         last.Value = target.ToString(CultureInfo.InvariantCulture);
         last.Size = 30;
     }
+
+    // A full wallet stays full rather than wrapping round to a debt, and no balance goes below nothing.
+    private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 
     private static void Store(int balance)
     {

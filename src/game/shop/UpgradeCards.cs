@@ -7,7 +7,10 @@ public sealed record ShopPage(string TabName, Vector2 ContentSize);
 public sealed record UpgradeCard(int Number, string Key, ShopPage Page, string Name, string Confirm, string Notice, int[] Prices, string[] Bonuses)
 {
     /// <summary>The bought level, 0 to 4.</summary>
-    public int Level => Preferences.GetInt(Key);
+    public int Level => LevelOf(Key);
+
+    /// <summary>The level stored under a card's key, held to 0 to 4 whatever the file says.</summary>
+    public static int LevelOf(string key) => Math.Clamp(Preferences.GetInt(key), 0, 4);
 
     /// <summary>The price of a level from 1 to 4.</summary>
     public int Price(int level) => Prices[level - 1];

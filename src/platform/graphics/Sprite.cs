@@ -17,8 +17,10 @@ public sealed class Sprite : Asset
 
     public byte[] Data { get; }
 
+    /// <summary>What shows in its place when its file does not decode, as one damaged behind a sound header.</summary>
+    public Sprite? Fallback { get; private init; }
+
     public static Sprite FromSvg(byte[] document) => new(SpriteFormat.Svg, document);
 
-    public static Sprite FromEncoded(byte[] file) => new(SpriteFormat.Encoded, file);
-
+    public static Sprite FromEncoded(byte[] file, Sprite? fallback = null) => new(SpriteFormat.Encoded, file) { Fallback = fallback };
 }

@@ -3,11 +3,20 @@ using System.Text;
 namespace Korvanta.Platform;
 
 /// <summary>A data folder on disk, made when it is first written to.</summary>
-public sealed class DiskFolder(string folder) : IDataFolder
+/// <param name="folder">Where the files live.</param>
+/// <param name="syncFolder">Makes the folder's names durable once a file has been swapped in by a rename; the host knows how.</param>
+public sealed class DiskFolder(string folder, Action<string>? syncFolder = null) : IDataFolder
 {
     private readonly Lock appending = new();
 
-    public string? Read(string name) => Guard(() => Path.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null);
+    public string? Read(string name) => Guard(() =>
+    {
+        if (!Path.Exists(PathOf(name))) return null;
+        using FileStream stream = new(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > IDataFolder.ReadLimitBytes) throw new IOException($"{name} is larger than {IDataFolder.ReadLimitBytes} bytes");
+        using StreamReader reader = new(stream, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    });
 
     public void Replace(string name, string text, string? backupName = null) => Write(() =>
     {
@@ -20,6 +29,9 @@ public sealed class DiskFolder(string folder) : IDataFolder
 
         if (backupName is not null && File.Exists(target)) File.Replace(temporary, target, PathOf(backupName));
         else File.Move(temporary, target, overwrite: true);
+
+        // Until the folder is flushed, a power cut can bring back the name's previous file.
+        syncFolder?.Invoke(folder);
     });
 
     public void AppendLine(string name, string line, int limitBytes) => Write(() =>
@@ -34,7 +46,11 @@ public sealed class DiskFolder(string folder) : IDataFolder
     public string SetAside(string name)
     {
         string free = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.damaged-{n}").First(candidate => !Path.Exists(PathOf(candidate)));
-        Write(() => File.Move(PathOf(name), PathOf(free)));
+        Write(() =>
+        {
+            if (Directory.Exists(PathOf(name))) Directory.Move(PathOf(name), PathOf(free));
+            else File.Move(PathOf(name), PathOf(free));
+        });
         return free;
     }
 

@@ -38,7 +38,9 @@ internal sealed class PreferenceStore(IDataFolder folder)
             StoredValues? values = JsonSerializer.Deserialize(text, StoredValuesJson.Default.StoredValues);
             return values is not null && values.Strings.Values.All(value => value is not null) ? values : throw new JsonException("A value is null.");
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        // Whatever the file holds, a failure to read it is the file's fault: a text that is not valid, as a lone
+        // surrogate escape, fails outside the JSON exceptions.
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             Log.Error($"Could not load {name}: {failure.Message}");
             inTheWay.Add(name);

@@ -39,6 +39,20 @@ public sealed class DailyGiftTests
         Assert.Equal(Preferences.GetInt("iCoin"), CounterCoin.iCoin);
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(0)]
+    [InlineData(250)]
+    [InlineData(int.MaxValue)]
+    public void AStoredGiftThatNoDrawCouldGiveIsDrawnAgain(int stored)
+    {
+        using HeadlessHost host = AppStage.Open("3.SeLectLevelScene", SavedPreferences.With(("IfClick", stored)));
+        Assert.InRange(Gift.iNumber, 50, 249);
+        host.Click("Gift/Chest");
+        host.Seconds(3);
+        Assert.Equal(Gift.iNumber, CounterCoin.iCoin);
+    }
+
     [Fact]
     public void TheCountdownTurnsReadyByItselfAndASecondClaimInOneVisitHasACoinToFly()
     {

@@ -9,6 +9,10 @@ public sealed class FreeSpinTests
         ControlFreeSpin spin = Scene.Find<ControlFreeSpin>()!;
         AdsManager.Instance.m_CurMenuShow = ShowAdsMenu.Map;
         Vector3 coinHome = spin.objCoin!.Transform.Position;
+        PrizeWheel wheel = spin.wheel!;
+        Assert.Equal([3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 30, 40, 50], wheel.segments.Order());
+        Assert.True(spin.objHint!.Active);
+        List<float> poses = [];
 
         for (int round = 1; round <= 3; round++)
         {
@@ -18,11 +22,18 @@ public sealed class FreeSpinTests
             host.Seconds(2);
             int prize = int.Parse(spin.objNumberCoin!.Get<Text>().Value.Replace(" + ", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
             Assert.True(prize is >= 3 and <= 14 or 30 or 40 or 50, $"{prize} is no prize");
+
+            // The wheel has come to rest with the prize it pays under the pointer, and the hint has made way for it.
+            Assert.Equal(prize, wheel.PrizeAtPointer());
+            Assert.False(spin.objHint.Active);
+            poses.Add(wheel.Angle);
             Assert.Equal(before + prize, Preferences.GetInt("iCoin"));
             host.Seconds(1.5f);
             Assert.Equal(coinHome, spin.objCoin.Transform.Position);
             Assert.Equal(round == 3 ? ShowAdsMenu.spin : ShowAdsMenu.Map, AdsManager.Instance.m_CurMenuShow);
         }
+
+        Assert.Equal(3, poses.Distinct().Count());
     }
 
     [Fact]

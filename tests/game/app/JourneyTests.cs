@@ -47,7 +47,7 @@ public sealed class JourneyTests
             Assert.Equal(gift + UIGameWinMenu.Coins, CounterCoin.iCoin);
             stars = Scene.Find<SelectLevelManager>()!.listLevelManager[0].arrObjStar.Count(star => star.Active);
             Assert.InRange(stars, 1, 3);
-            host.Click("Top/Shop");
+            host.Click("Actions/Shop");
             host.Frames(2);
             host.Click("SlowGun");
             host.Click("Slow Page/Increases Range/Coins");

@@ -62,12 +62,25 @@ public sealed class LevelRecordTests
         Assert.True(stops[1].Object.Get<Button>().Interactable);
         Assert.False(stops[2].Object.Get<Button>().Interactable);
         Assert.True(stops[2].objLock!.Active);
+        Assert.Equal("3", stops[2].objLock!.Transform.FindChild("Number")!.Object.Get<Text>().Value);
         Assert.Contains("Current Level = 1", host.Logged);
         Assert.False(Scene.Find("Play").Exists());
 
         host.Click(HeadlessHost.PointOf(stops[1].Object.Name));
         Assert.Equal(2, PlayerInfo.GetLevelSelect());
         Assert.Equal("Level 2", Scene.Find("Chosen")!.Get<Text>().Value);
+
+        // Wherever the map is scrolled, a world's name that reaches onto the screen is whole there, or faded out.
+        foreach (int level in (int[])[0, 1, 2, 15, 17, 40, 74])
+        {
+            Scene.Find<SelectLevelManager>()!.SetContentPosAtLevel(level);
+            host.Frames(1);
+            foreach (Text name in Scene.Find<LevelRoad>()!.worlds.Select(band => band.Transform.FindChild("Name")!.Object.Get<Text>()).Where(name => name.Opacity > 0.01f))
+            {
+                float left = name.Rect.ToScreen(Vector2.Zero).X, right = name.Rect.ToScreen(Vector2.One).X;
+                if (right > 0 && left < Screen.Width) Assert.True(left >= 0 && right <= Screen.Width, $"{name.Value} stands from {left} to {right}");
+            }
+        }
 
         host.Click("Play");
         Assert.True(Scene.Find("Loading").Exists());

@@ -28,6 +28,33 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void WithBothSwitchesOffNothingIsHeardFromTheStartUpOnNorInABattle()
+    {
+        MemoryFolder folder = new();
+        using (AppStage.Start(folder))
+        {
+            Preferences.SetString("SOUND_STATUS", "OFF");
+            Preferences.SetString("MUSIC_STATUS", "OFF");
+            Preferences.Save();
+        }
+
+        using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { DataFolder = folder, Device = new RecordingDevice() });
+        List<(string Clip, float Volume)> heard = [];
+        host.Run.Mixer.Started += (clip, channel) => heard.Add((clip.Name, channel.Volume));
+        host.Open("1.LoadingScene");
+        host.Seconds(3);
+        Assert.Contains(heard, played => played.Clip.StartsWith("music-", StringComparison.Ordinal));
+
+        host.Open("Level_1");
+        host.Frames(2);
+        SpawnManager.Spawn();
+        host.Frames(2);
+        BattleScene.End(false);
+        Assert.Contains(heard, played => played.Clip == "battle-lost");
+        Assert.All(heard, played => Assert.Equal(0, played.Volume));
+    }
+
+    [Fact]
     public void TheMusicPlaysItsListInTurnAndAClickWithoutItsClipIsSilent()
     {
         using HeadlessHost host = AppStage.Start();
@@ -44,19 +71,52 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void TheDeleteButtonAsksFirstAndThenErasesEverythingOnDisk()
+    public void TheDeleteButtonAsksFirstAndThenErasesEverythingOnDiskOnScreenAndInTheLevelStore()
     {
         MemoryFolder folder = new();
         using HeadlessHost host = AppStage.Open("2.HomeScene", folder);
-        Preferences.SetInt("iCoin", 500);
+        CounterCoin.Instance!.AddCoin1(500);
+        LoadDataManager.Instance!.SetLevelData(0, 3, 0, LevelStatusType.LOCK);
+        LoadDataManager.Instance.SetLevelData(1, 2, 0, LevelStatusType.LOCK);
         host.Click("Corner/Delete");
         Assert.Equal(500, Preferences.GetInt("iCoin"));
         host.Click("Buttons/Keep");
         Assert.False(Scene.Find("Confirm Delete").Exists());
         host.Click("Corner/Delete");
         host.Click("Buttons/Delete");
+        host.Frames(1);
         Assert.False(Preferences.Has("iCoin"));
         Assert.DoesNotContain("iCoin", AppStage.Saved(folder));
+        Assert.Equal("0", Scene.Find("NumberCoin")!.Get<Text>().Value);
+
+        // The next win writes its own record and none of the old ones back.
+        LoadDataManager.Instance.SetLevelData(0, 1, 0, LevelStatusType.LOCK);
+        Assert.StartsWith("1_0_lock,0_0_unlock,-1_0_lock,", Preferences.GetString("LEVELS_DATA"));
+        host.Open("3.SeLectLevelScene");
+        host.Frames(2);
+        Assert.Equal(0, Scene.Find<SelectLevelManager>()!.listLevelManager.Skip(1).Sum(stop => stop.arrObjStar.Count(star => star.Active)));
+    }
+
+    // Out of the box no address is set: no button may lead to a notice that one is missing.
+    [Theory]
+    [InlineData("{}", false, false, false)]
+    [InlineData("""{ "storeHost": "store.example.org", "supportMail": "help@example.org" }""", true, true, false)]
+    [InlineData("""{ "storeHost": "store.example.org", "gameServer": "https://games.example.org" }""", true, false, true)]
+    public void OnlyButtonsWhoseServiceHasAnAddressAreOffered(string settings, bool store, bool mail, bool games)
+    {
+        MemoryFolder folder = new();
+        folder.Files["settings.json"] = settings;
+        using HeadlessHost host = AppStage.Open("2.HomeScene", folder);
+        static bool Offered(string path) => Scene.FindAll<Rect>().Any(rect => path == rect.Transform.Parent?.Object.Name + "/" + rect.Object.Name);
+        Assert.Equal((store, mail, games), (Offered("Menu/Rate"), Offered("Corner/Report"), Offered("Menu/More")));
+        Assert.True(Offered("Menu/Spin"));
+
+        host.Click("Menu/Spin");
+        host.Frames(1);
+        Assert.Equal(store, Offered("Actions/Rate"));
+        host.Click("Top/Back");
+        host.Frames(2);
+        Assert.Equal(("3.SeLectLevelScene", store), (Scene.Name, Offered("Actions/Rate")));
     }
 
     [Fact]

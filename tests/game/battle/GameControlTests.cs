@@ -114,10 +114,12 @@ public sealed class GameControlTests
     [InlineData(75, "NO", true)]
     [InlineData(80, "NO", false)]
     [InlineData(10, "NEVER", false)]
-    public void AWinAsksForARatingOnlyOnTheRightLevels(int level, string rated, bool asks)
+    [InlineData(10, "", false, false)]
+    public void AWinAsksForARatingOnlyOnTheRightLevels(int level, string rated, bool asks, bool store = true)
     {
+        // The prompt's yes leads to the store, so without one it never shows.
         MemoryFolder folder = new();
-        folder.Files[ServiceSettings.FileName] = """{ "storeHost": "store.example.org" }""";
+        folder.Files[ServiceSettings.FileName] = store ? """{ "storeHost": "store.example.org" }""" : "{}";
         using HeadlessHost host = BattleScene.Open(BattleScene.ShortRoad, ["1 walker"], folder: folder);
         PlayerInfo.Instance = new SceneObject("Player").Add(new PlayerInfo { m_iLevelSelected = level });
         Prefs.Instance.SetString("RATED", rated);

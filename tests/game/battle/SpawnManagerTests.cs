@@ -115,8 +115,12 @@ public sealed class SpawnManagerTests
 
         Assert.Equal(["wave 2 has no creeps", "wave 3 has a sub-wave without creeps", "wave 3 pays 2 resources where there are 1"], spawner.FindFaults());
 
-        // Waves that the generator fills when the battle starts are empty until then.
+        // Waves that the generator fills when the battle starts are empty until then, but it needs a creep to send.
         spawner.procedurallyGenerateWave = true;
+        Assert.Equal(["generated waves have no kind of creep"], spawner.FindFaults());
+        spawner.waveGenerator.unitSettingList = [new() { unit = walker, enabled = false }];
+        Assert.Equal(["generated waves have no kind of creep"], spawner.FindFaults());
+        spawner.waveGenerator.unitSettingList.Add(new() { unit = walker });
         Assert.Empty(spawner.FindFaults());
     }
 }

@@ -19,7 +19,7 @@ public sealed class AbilityTests
         Assert.Equal((100f, 150f, 120f), (bomb.effect.damageMin, bomb.effect.damageMax, bomb.cooldown));
 
         // A repair gains a strike from the card, and says so.
-        if (power is > 0 and <= 4) Assert.StartsWith($"Deals {min}-{max} to hostile target in range\nRestore 40-60", repair.Clone().GetDesp());
+        if (power is > 0 and <= 4) Assert.StartsWith($"Deals {min} to {max} damage where it lands.\nRepairs 40 to 60 health", repair.Clone().GetDesp());
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class AbilityTests
         using HeadlessHost host = BattleScene.Open("A====X\n.#..#.", ["1 walker"], gold: 500);
         UnitTower near = BattleScene.Build("Gun Tower 1", 1, 1), far = BattleScene.Build("Gun Tower 1", 4, 1);
         AbilityManager.instance!.energy = 100;
-        Assert.Equal("Increase all towers damage by 50%\n", AbilityManager.GetAbilityList()[1].GetDesp());
+        Assert.Equal("Every tower deals 50% more damage for 12 seconds.\n", AbilityManager.GetAbilityList()[1].GetDesp());
 
         Assert.Equal("", AbilityManager.SelectAbility(1));
         Assert.False(AbilityManager.InTargetSelectMode());

@@ -29,21 +29,24 @@ public sealed class BuildPreviewTests
     }
 
     [Fact]
-    public void ATowerUnlockedInBattleBecomesBuildableEverywhereOnce()
+    public void ATowerUnlockedInBattleBecomesBuildableOnceOnEveryPadThatDoesNotForbidIt()
     {
-        using HeadlessHost host = BuildField.Open();
-        UnitTower extra = Template.Load("Gun Tower 2").Get<UnitTower>();
+        // The bomb tower waits for its perk; pad S forbids it.
+        using HeadlessHost host = BuildField.Open(manager: $", unavailableTowerIDList: [{BuildField.Bomb}]");
+        UnitTower bomb = TowerDB.Load().Find(tower => tower?.prefabID == BuildField.Bomb)!;
         List<UnitTower> told = [];
         BuildManager.onAddNewTowerE += told.Add;
         int count = BuildManager.GetTowerListCount();
 
-        BuildManager.AddNewTower(extra);
-        BuildManager.AddNewTower(extra);
+        BuildManager.AddNewTower(bomb);
+        BuildManager.AddNewTower(bomb);
 
-        Assert.Equal([extra], told);
+        Assert.Equal([bomb], told);
         Assert.Equal(count + 1, BuildManager.GetTowerListCount());
-        Assert.Equal(extra.prefabID, BuildManager.GetSampleTower(count).prefabID);
-        Assert.All(Manager.buildPlatforms, platform => Assert.Equal(extra.prefabID, platform.availableTowerIDList[^1]));
+        Assert.Equal(bomb.prefabID, BuildManager.GetSampleTower(count).prefabID);
+        Assert.Equal(bomb.prefabID, BuildField.Pad("P").availableTowerIDList[^1]);
+        Assert.DoesNotContain(bomb.prefabID, BuildField.Pad("S").availableTowerIDList);
+        Assert.Equal(_TileStatus.Unavailable, BuildManager.CheckBuildPoint(BuildField.Screen(0, -8.5f), -1, bomb.prefabID));
     }
 
     [Theory]

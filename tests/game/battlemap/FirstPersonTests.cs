@@ -20,11 +20,13 @@ public sealed class FirstPersonTests
         Assert.False(UIAbilityButton.isOn);
         Assert.Contains(Scene.FindAll<Text>(), text => text.Value == "FPS mode is not supported in mobile");
 
-        // Keys wait for the flight to end.
+        // Keys wait for the flight to end, and the weapon is taken up only when the view has arrived.
         host.Tap(Key.E);
         Assert.Equal("Blaster", FPSControl.GetCurrentWeapon()!.weaponName);
+        Assert.False(FPSControl.GetCurrentWeapon()!.Object.IsActiveInScene);
         host.Seconds(1.1f);
         Assert.Same(Rig.camFPS, Camera.Main);
+        Assert.True(FPSControl.GetCurrentWeapon()!.Object.IsActiveInScene);
         host.Tap(Key.E);
         FPSWeapon lance = FPSControl.GetCurrentWeapon()!;
         Assert.Equal("Beam Lance", lance.weaponName);
@@ -59,6 +61,7 @@ public sealed class FirstPersonTests
         host.Tap(Key.Escape);
         Assert.False(Input.PointerCaptured);
         Assert.True(UIAbilityButton.isOn);
+        Assert.False(lance.Object.IsActiveInScene);
         host.Seconds(1.1f);
         Assert.Same(battleCamera, Camera.Main);
         Assert.False(UIFPSHUD.isOn);

@@ -50,7 +50,7 @@ public sealed class AbilityBarTests
 
         host.MoveMouse(HeadlessHost.PointOf("button1"));
         Assert.True(BattleScreen.Showing("Ability Bar/Tooltip"));
-        Assert.EndsWith("Drag onto the field to cast", Scene.Find("Tooltip")!.Transform.FindChild("About")!.Object.Get<Text>().Value);
+        Assert.EndsWith("Drag onto the field to cast.", Scene.Find("Tooltip")!.Transform.FindChild("About")!.Object.Get<Text>().Value);
         host.Click("button1");
         host.Frames(2);
 
@@ -60,12 +60,32 @@ public sealed class AbilityBarTests
         Assert.False(AbilityManager.InTargetSelectMode());
     }
 
+    [Theory]
+    [InlineData("button1", "Atom Bomb", "60 energy", "Deals 100 to 150 damage where it lands.\nReaches 2 tiles from where it lands.\nReady again 2 min after each cast.\nDrag onto the field to cast.")]
+    [InlineData("button2", "Overdrive", "40 energy", "Every tower deals 50% more damage for 12 seconds.\nReady again 2 min 30 s after each cast.\nClick to cast.")]
+    [InlineData("button3", "Repair Drones", "30 energy", "Repairs 40 to 60 health of the towers where it lands.\nReaches 2.3 tiles from where it lands.\nReady again 2 min after each cast.\nDrag onto the field to cast.")]
+    public void EachTooltipTellsItsOwnAbilitysEffectCostReachAndRecharge(string button, string name, string cost, string about)
+    {
+        using HeadlessHost host = BattleScreen.Open();
+        host.MoveMouse(HeadlessHost.PointOf(button));
+        Transform tooltip = Scene.Find("Tooltip")!.Transform;
+        string Line(string part) => tooltip.FindChild(part)!.Object.Get<Text>().Value;
+        Assert.Equal((name, cost, about), (Line("Name"), Line("Cost"), Line("About")));
+    }
+
     [Fact]
     public void ThreeButtonsAreCentredAndAPerkAbilityAddsItsOwnButtonOnceWhateverItsDatabaseID()
     {
         using HeadlessHost host = BattleScreen.Open();
         UIAbilityButton bar = UIAbilityButton.instance!;
         Assert.Equal([-55f, 0, 55], bar.buttonList.Select(button => button.rootT!.LocalPosition.X));
+
+        // The last button, which the new one is copied from, is cooling down.
+        AbilityManager.instance!.energy = 100;
+        Assert.Equal("", AbilityManager.SelectAbility(2));
+        host.Drag(HeadlessHost.PointOf("button3"), new Vector2(Screen.Width / 2, Screen.Height / 2), 4);
+        host.Frames(1);
+        Assert.Equal("120s", Label("button3"));
 
         // The ion strike's database ID is also the index of the battle's first ability.
         Ability ion = AbilityDB.Load().Find(ability => ability.name == "Ion Strike")!;
@@ -78,12 +98,13 @@ public sealed class AbilityBarTests
         Assert.Equal((3, "Ion Strike"), (added.ID, added.name));
         Assert.Equal(["button1", "button2", "button3", "button4"], bar.buttonList.Select(button => button.rootObj!.Name));
         Assert.Equal(-82.5f + 55 + 55 + 60, bar.buttonList[3].rootT!.LocalPosition.X, 0.01f);
+        Assert.Equal((Colour.White, ""), (bar.buttonList[3].imageIcon!.Colour, Label("button4")));
 
         AbilityManager.instance!.energy = 100;
         Assert.Equal("", AbilityManager.SelectAbility(3));
         host.Drag(HeadlessHost.PointOf("button4"), new Vector2(Screen.Width / 2, Screen.Height / 2), 4);
         host.Frames(1);
-        Assert.Equal(["", "", "", "120s"], bar.buttonList.Select(button => button.label!.Value));
+        Assert.Equal(["", "", "120s", "120s"], bar.buttonList.Select(button => button.label!.Value));
         Assert.Equal((0, 0, 0f), (ion.ID, ion.usedCount, ion.currentCD));
     }
 

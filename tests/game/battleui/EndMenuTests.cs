@@ -37,7 +37,9 @@ public sealed class EndMenuTests
     [Fact]
     public void WinningTheLastLevelOpensNothingAndContinueLeadsPastItToTheLevelMap()
     {
-        using HeadlessHost host = MenuField.Open(level: LoadDataManager.NUM_LIMIT_LEVEL);
+        MemoryFolder folder = new();
+        folder.Files[ServiceSettings.FileName] = """{ "storeHost": "store.example.org" }""";
+        using HeadlessHost host = MenuField.Open(level: LoadDataManager.NUM_LIMIT_LEVEL, folder: folder);
         LoadDataManager.Instance!.m_arrLevels[^2] = new TheLevel(2, 0, LevelStatusType.LOCK);
         BattleScene.End(true);
 

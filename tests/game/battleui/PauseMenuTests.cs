@@ -16,6 +16,9 @@ public sealed class PauseMenuTests
         host.Seconds(0.3f);
     }
 
+    // The battle's own sounds, all at one volume.
+    private static float Horns() => AudioManager.instance!.audioSourceList.Select(source => source.Volume).Distinct().Single();
+
     // A slider's value at a share of its width, as the pointer sets it.
     private static Vector2 Along(Slider slider, float share) => slider.Rect.ToScreen(new Vector2(share, 0.5f));
 
@@ -59,12 +62,14 @@ public sealed class PauseMenuTests
             host.Click(Along(effects, 0.3f));
             host.Click(Along(effects, 0));
             Assert.Equal((0f, 0f), (Preferences.GetFloat("SoundValue"), Preferences.GetFloat("SoundFXValue")));
-            Assert.Equal((0f, 0f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume));
+            Assert.Equal((0f, 0f, 0f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume, Horns()));
 
             // Back up from silence: the switches are on, so the sound comes back.
             host.Click(Along(effects, 0.6f));
             Assert.Equal((0.7f, 0.6f), (Preferences.GetFloat("SoundValue"), Preferences.GetFloat("SoundFXValue")));
-            Assert.Equal((0.7f, 0.6f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume));
+            Assert.Equal((0.7f, 0.6f, 1f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume, Horns()));
+            host.Click(Along(effects, 0.05f));
+            Assert.Equal(0.5f, Horns(), 1);
             host.Run.NoticeQuit();
         }
 

@@ -105,14 +105,17 @@ public sealed class UIBuildButtonTests
     }
 
     [Fact]
-    public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStats()
+    public void InDragModeHoveringAButtonBeforeAnyDragShowsItsTowersStatsWithThePerkBonuses()
     {
         using HeadlessHost host = BattleScreen.Open(setUp: ui => ui.buildMode = UI._BuildMode.DragNDrop);
+        PerkManager.instance!.globalTowerModifier.stats.damageMin = 1;
+        float doubled = 2 * BuildManager.GetTowerList()[0].stats[0].damageMax;
         host.Click(new Vector2(40, 300));
         host.MoveMouse(HeadlessHost.PointOf("Tower 1"));
         host.Frames(1);
         Assert.True(UITowerInfo.isOn);
-        Assert.Contains("Damage:", UITowerInfo.instance!.txtDesp1!.Value);
+        Assert.Equal(doubled, BuildManager.GetSampleTower(0).GetDamageMax());
+        Assert.Contains("-" + doubled.ToString("f0", CultureInfo.InvariantCulture), UITowerInfo.instance!.txtDesp1!.Value);
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class PromotionListTests : IDisposable
         { "a garbage version", Reply.Ok("<html>busy</html>"), null, false },
         { "a garbage list", Reply.Ok(Newer), Reply.Ok("{ \"data\": [ {"), false },
         { "a list without data", Reply.Ok(Newer), Reply.Ok("""{ "items": [] }"""), false },
+        { "a name that is not valid text", Reply.Ok(Newer), Reply.Ok("""{ "data": [ { "package": "org.example.one", "name": "\ud800" } ] }"""), false },
+        { "a version record that is not valid text", Reply.Ok("""{ "\uDFAA": 1, "version": { "ver": 3.0 } }"""), null, false },
         { "a stall", Reply.Stall, null, false },
         { "an oversized list", Reply.Ok(Newer), new Reply(200, Encoding.UTF8.GetBytes($"{{ \"data\": [], \"pad\": \"{new string('x', ControllerServer.ListBytes)}\" }}")), false },
     };
@@ -51,7 +53,7 @@ public sealed class PromotionListTests : IDisposable
         ControllerServer controller = ControllerServer.Instance!;
         Assert.True(replaced ? DataManager.GetClientDataListApp() == List : DataManager.GetClientDataListApp() == BuiltInAppList.Text, name);
         Assert.Equal(replaced ? 3.0f : 2.9f, DataManager.GetClientVersion());
-        Assert.Equal(replaced ? (2, 1, 3) : (4, 4, 17), (AGAssetsStorage.Instance!.m_pStructItem.Length, NAVAssetsStorage.Instance!.m_pStructItem.Length, MGAssetsStorage.Instance!.m_pStructItem.Length));
+        Assert.Equal(replaced ? (2, 1, 3) : (0, 0, 0), (AGAssetsStorage.Instance!.m_pStructItem.Length, NAVAssetsStorage.Instance!.m_pStructItem.Length, MGAssetsStorage.Instance!.m_pStructItem.Length));
         Assert.Equal(replaced ? ("1.3.0", 14) : ("1.1.01", 1), (controller.m_strServerVersion_AND, controller.m_iServerVersionCode_AND));
         if (!replaced) return;
 
@@ -72,7 +74,9 @@ public sealed class PromotionListTests : IDisposable
         {
             Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
             Assert.Equal("No", Preferences.GetString(DataManager.FirstTimeKey));
-            Assert.All(MGAssetsStorage.Instance!.m_pStructItem, item => Assert.Equal("games", item.spriteIcon?.Name));
+
+            // The list that ships with the game names no invented games.
+            Assert.Empty(MGAssetsStorage.Instance!.m_pStructItem);
             Preferences.SetString(DataManager.ListKey, """{ "data": [ { "package": "org.example.one", "name": "One" } ] }""");
             Prefs.Save();
         }
@@ -81,6 +85,15 @@ public sealed class PromotionListTests : IDisposable
         {
             Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
             Assert.Single(MGAssetsStorage.Instance!.m_pStructItem);
+            Preferences.SetString(DataManager.ListKey, """{ "data": [ { "package": "org.example.one", "name": "\ud800" } ] }""");
+            Prefs.Save();
+        }
+
+        // A stored list that does not read no longer stops the promotion at every start: the built-in one stands in.
+        using (HeadlessHost host = Services.Start(web: web, folder: folder))
+        {
+            Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
+            Assert.Empty(MGAssetsStorage.Instance!.m_pStructItem);
         }
 
         Assert.Empty(web.Asked);

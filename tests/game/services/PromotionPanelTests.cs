@@ -2,10 +2,23 @@ namespace Korvanta.Game.Tests;
 
 public sealed class PromotionPanelTests
 {
+    // Four games as a game server might list them, the last two promoted; no pictures are named, so each shows the default.
+    private const string Games = """
+        { "data": [
+          { "package": "org.example.one", "name": "One", "description": "The first." },
+          { "package": "org.example.two", "name": "Two", "description": "The second." },
+          { "package": "org.example.three", "name": "Three", "ads_power": "1", "ads_native": "1" },
+          { "package": "org.example.four", "name": "Four", "ads_power": "1", "ads_native": "1" }
+        ] }
+        """;
+
     private static HeadlessHost Open(string screen)
     {
         HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
+        ControllerServer.Instance!.m_JsonDataAppList = DataManager.ParseList(Games);
+        ControllerServer.Instance.PrepareLoadInfoListApp();
+        Services.Await(host, () => MGAssetsStorage.Instance!.m_pStructItem.All(item => item.strPack.Length > 0));
         host.OpenWritten("children:\n" + $"  Screen: {{ base: {screen} }}");
         return host;
     }
@@ -48,13 +61,13 @@ public sealed class PromotionPanelTests
         MoreGameController.Instance.EnableMoreGame();
         host.Frames(1);
         List<MGItemManager> rows = Scene.FindAll<MGItemManager>();
-        Assert.Equal(17, rows.Count);
-        Assert.Equal(3000, MoreGameController.Instance.m_pRectContent!.Size.Y);
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(4 * 170 + 110, MoreGameController.Instance.m_pRectContent!.Size.Y);
         Assert.Equal("Version 2.9", MoreGameController.Instance.m_txVersion!.Value);
-        Assert.Equal("Lantern Rails", rows[0].m_txName!.Value);
+        Assert.Equal("One", rows[0].m_txName!.Value);
 
         rows[0].OnClickItem();
-        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.lanternrails", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.one", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
     }
 
     [Fact]

@@ -45,9 +45,20 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void OnlyModelOneMarksTheRunAsAsked()
+    public void WithoutAStoreTheMapNeverAsksForARating()
     {
         using HeadlessHost host = Services.Start();
+        (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
+        ControlReviewSelectScene.GetCurActiveLevel = () => 5;
+        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        host.Seconds(1.5f);
+        Assert.Null(Scene.Find<RatePopupController>());
+    }
+
+    [Fact]
+    public void OnlyModelOneMarksTheRunAsAsked()
+    {
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
         host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");

@@ -16,6 +16,7 @@ public sealed class RemoteSettingsTests
     [InlineData("""{ "mapscene_showrate_timenumber": 4, "MaxCountMenuHome": 4294967298, "max_rate_count": "lots" }""", 4, 3, 2)]
     [InlineData("[1, 2]", 5, 5, 1)]
     [InlineData("not json", 5, 5, 1)]
+    [InlineData("""{ "\uDFAA": 1, "max_rate_count": 2 }""", 5, 5, 1)]
     public void AFetchThatWorksSetsTheTenValuesAndAnyOtherLeavesThemAlone(string? answer, int timeNumber, int maxRates, int homePeriod)
     {
         ScriptedWeb web = new();

@@ -19,6 +19,11 @@ public sealed class ServiceSettingsTests
         Assert.Equal((null, null, null, null, true), (bad.GameServer, bad.RemoteSettingsUrl, bad.StoreHost, bad.SupportMail, bad.Banner));
         foreach (string key in new[] { "gameServer", "remoteSettingsUrl", "storeHost", "supportMail", "banner", "colour" }) Assert.Contains(host.Errors, line => line.Contains($"\"{key}\""));
 
+        // A key that is not valid text is left out alone, and said to be.
+        ServiceSettings odd = ServiceSettings.Read("""{ "\uDFAA": 0, "banner": false, "storeHost": "\ud800", "supportMail": "help@example.org" }""");
+        Assert.Equal((false, null, "help@example.org"), (odd.Banner, odd.StoreHost, odd.SupportMail));
+        Assert.Equal(2, host.Errors.Count(line => line.Contains("not valid text", StringComparison.Ordinal)));
+
         int said = host.Logged.Count();
         Assert.True(ServiceSettings.Read(null).Banner);
         foreach (string damaged in new[] { "{ broken", " ", "\0\u0001\uFFFD", "[1, 2]" }) Assert.True(ServiceSettings.Read(damaged).Banner);
@@ -48,7 +53,7 @@ public sealed class ServiceSettingsTests
         using (HeadlessHost host = Services.Start())
         {
             StorePage.Open("org.example.game");
-            Assert.Equal("The store's address is not set.", Assert.Single(Scene.FindAll<ShortNotice>()).Message);
+            Assert.Equal("The store cannot be reached from this copy of the game.", Assert.Single(Scene.FindAll<ShortNotice>()).Message);
             Assert.Empty(host.Device.OpenedAddresses);
             host.Seconds(3);
             Assert.Empty(Scene.FindAll<ShortNotice>());

@@ -11,7 +11,7 @@ public sealed class UpdateNoticeTests
     [InlineData("1.2.0-twelve", 14, false)]
     public void TheNoticeShowsOnlyWhenTheServersCodeIsHigher(string current, int serverCode, bool shows)
     {
-        using HeadlessHost host = Services.Start();
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Configure.instance!.strAppVersion_AND = current;
         (ControllerServer.Instance!.m_strServerVersion_AND, ControllerServer.Instance.m_iServerVersionCode_AND) = ("1.3.0", serverCode);
         host.OpenWritten("children:\n  Notice: { base: Update Notice }");
@@ -27,6 +27,6 @@ public sealed class UpdateNoticeTests
         host.Click("No Thanks");
         Assert.False(notice.objPopupUpdate.Active);
         host.Click("Update Button");
-        Assert.Contains(host.Logged, line => line.Contains("The store's address is not set."));
+        Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
     }
 }

@@ -21,17 +21,35 @@ public sealed class CounterCoinTests
             Assert.Equal(saves, folder.Saves);
         }
 
-        // A negative balance shows once on the wallet that shows the balance by itself, and is 0 from then on.
+        // A stored negative balance reads as nothing: no debt shows, and none is paid off by the next coins.
         using (HeadlessHost host = Start(folder))
         {
             Preferences.SetInt("iCoin", -5);
             host.OpenWritten(Written("NumberCoin", "x"));
             Text text = Scene.Find("NumberCoin")!.Get<Text>();
-            Assert.Equal(("-5", 34f), (text.Value, text.Size));
-            host.Frames(1);
-            Assert.Equal("0", text.Value);
-            Assert.Equal(-5, Preferences.GetInt("iCoin"));
+            Assert.Equal(("0", 34f), (text.Value, text.Size));
+            CounterCoin.Instance!.AddCoin1(3);
+            Assert.Equal(3, Preferences.GetInt("iCoin"));
         }
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 8, int.MaxValue)]
+    [InlineData(int.MaxValue - 5, 200, int.MaxValue)]
+    [InlineData(10, -25, 0)]
+    public void TheBalanceNeitherWrapsPastTheLargestNumberNorFallsBelowNothing(int balance, int change, int expected)
+    {
+        MemoryFolder folder = SavedPreferences.With(("Lauched", 1), ("iCoin", balance));
+        using HeadlessHost host = Start(folder, Written("NumberCoin", "0"));
+        CounterCoin wallet = CounterCoin.Instance!;
+        if (change >= 0) wallet.AddCoin1(change);
+        else wallet.SpendCoin(-change);
+        Assert.Equal(expected, folder.Stored("iCoin"));
+
+        // Coins that arrive after a wait, as the spin's and the gift's do.
+        wallet.AddCoin2(Math.Abs(change), 1);
+        host.Seconds(2);
+        Assert.Equal((change >= 0 ? int.MaxValue : Math.Abs(change)).ToString(System.Globalization.CultureInfo.InvariantCulture), Scene.Find("NumberCoin")!.Get<Text>().Value);
     }
 
     [Fact]

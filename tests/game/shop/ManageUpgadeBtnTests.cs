@@ -90,6 +90,18 @@ public sealed class ManageUpgadeBtnTests
         Assert.Equal("NomalGun", Preferences.GetString("CurrentTower"));
     }
 
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(99, 4)]
+    public void ALevelOutsideTheCardsOwnReadsAsTheNearestOne(int stored, int shown)
+    {
+        UpgradeCard card = UpgradeCards.All[0];
+        using HeadlessHost host = Open(SavedPreferences.With(("Lauched", 1), (card.Key, stored)));
+        Assert.Equal(card.Price(shown).ToString(System.Globalization.CultureInfo.InvariantCulture), Part(card, "Coins/NumberCoin").Get<Text>().Value);
+        Assert.Equal($"Level {shown}/4 \n {card.Bonuses[shown - 1]}", Part(card, "LevelUpGrade").Get<Text>().Value);
+        Assert.Equal(shown == 1, Part(card, "Coins").Active);
+    }
+
     [Fact]
     public void EachCardShowsOneTextForALevelWhicheverOperationWroteIt()
     {

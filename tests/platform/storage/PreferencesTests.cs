@@ -32,6 +32,51 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("preferences.json", Assert.Single(host.Errors));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("too large")]
+    public void WhatStandsInTheSavesPlaceIsSetAsideTheBackupUsedAndTheNextSaveWorks(string obstacle)
+    {
+        using (Start())
+        {
+            SaveCoins(1);
+            SaveCoins(2);
+        }
+
+        File.Delete(SavePath);
+        if (obstacle == "folder")
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+        else
+        {
+            // A sound save, but past the limit: only its size is wrong.
+            string sound = "{\"ints\":{\"coins\":7},\"floats\":{},\"strings\":{}}";
+            File.WriteAllText(SavePath, sound.PadRight(IDataFolder.ReadLimitBytes + 1));
+        }
+
+        using (HeadlessHost host = Start())
+        {
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            SaveCoins(3);
+            Assert.Contains("preferences.json", Assert.Single(host.Errors));
+        }
+
+        Assert.True(Path.Exists(SavePath + ".damaged-1"));
+        using (Start()) Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void TheFolderIsFlushedOnceTheNewSaveHasTakenItsName()
+    {
+        List<string> found = [];
+        using HeadlessHost host = Sandbox.Start(new HeadlessOptions { DataFolder = new DiskFolder(home.FullName, folder => found.Add(File.ReadAllText(Path.Combine(folder, "preferences.json")))) });
+        SaveCoins(4);
+        SaveCoins(5);
+        Assert.Equal(2, found.Count);
+        Assert.Contains("\"coins\": 5", found[1]);
+    }
+
     [Fact]
     public void AFailedSaveLeavesTheOldFileWholeAndTheNextOneMakesItGood()
     {

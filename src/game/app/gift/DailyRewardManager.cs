@@ -6,6 +6,10 @@ namespace Korvanta.Game;
 public sealed partial class DailyRewardManager : Component
 {
     private const string AmountKey = "IfClick";
+
+    // The gift is drawn from this many coins up to, not including, the most.
+    private const int Least = 50, Most = 250;
+
     // Dim enough to read as waiting, yet clear enough that the chest still shows on the dark card.
     private static readonly Colour Dimmed = new(1, 1, 1, 0.8f);
 
@@ -104,13 +108,16 @@ public sealed partial class DailyRewardManager : Component
         wasReady = true;
     }
 
-    /// <summary>The amount drawn earlier and not claimed, or a new one, which is kept until it is.</summary>
+    /// <summary>
+    /// The amount drawn earlier and not claimed, or a new one, which is kept until it is. A stored amount that no draw
+    /// could give is drawn again.
+    /// </summary>
     private void TakeAmount()
     {
         int amount = Preferences.GetInt(AmountKey, -1);
-        if (amount == -1)
+        if (amount is < Least or >= Most)
         {
-            amount = Chance.Between(50, 250);
+            amount = Chance.Between(Least, Most);
             Preferences.SetInt(AmountKey, amount);
         }
 

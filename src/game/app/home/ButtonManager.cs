@@ -44,11 +44,15 @@ public sealed class ButtonManager : Component
         else objConfirmDelete.Active = true;
     }
 
-    /// <summary>Deletes every saved value, at once and on disk.</summary>
+    /// <summary>Deletes every saved value, at once and on disk, and what the long-lived objects had read from them.</summary>
     public void OnClickBtn_ConfirmRestone()
     {
         objConfirmDelete?.Active = false;
         Preferences.DeleteAll();
+
+        // Kept in memory, the old stars would show on the map and go back to disk with the next win.
+        if (LoadDataManager.Instance.Exists()) LoadDataManager.Instance.InitDataLevel();
+        CounterCoin.ReadBalance();
         Preferences.Save();
     }
 

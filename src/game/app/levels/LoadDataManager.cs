@@ -22,6 +22,7 @@ public sealed partial class LoadDataManager : Component
     {
         m_arrLevels = [.. Enumerable.Repeat(TheLevel.Closed, NUM_LIMIT_LEVEL)];
         m_arrLevels[0] = TheLevel.Opened;
+        m_iCurActiveLevel = 0;
         LoadData();
         AdsManager.m_instance?.SetCurrentScreen();
     }

@@ -81,7 +81,8 @@ public sealed class SelectLevelManager : Component
             SetContentPosAtLevel(store.m_iCurActiveLevel);
         }
 
-        objBtnRateOnMapScene?.Active = Preferences.GetInt("RATE_COUNT") < 3;
+        // Rating leads to the store: without one the button is not offered.
+        objBtnRateOnMapScene?.Active = Preferences.GetInt("RATE_COUNT") < 3 && StorePage.IsSet;
     }
 
     private IEnumerator<Wait> LoadBattle(string name)

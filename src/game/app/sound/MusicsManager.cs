@@ -13,7 +13,7 @@ public sealed class MusicsManager : SoundPlayer
 
     protected override (string Key, float Fallback) ValueKey => ("MusicValue", 0.2f);
 
-    protected override string SwitchKey => "MUSIC_STATUS";
+    protected override string SwitchKey => SoundSwitches.MusicKey;
 
     public void SetMusicOn() => Switch(true);
 

@@ -6,9 +6,15 @@ public sealed class SFXManager : EffectsPlayer
     /// <summary>The kept player.</summary>
     public static SFXManager? Instance;
 
-    protected override float OnLevel => 0.1f;
+    /// <summary>The effects slider's preference.</summary>
+    public const string ValueKeyName = "SoundFXValue";
 
-    protected override (string Key, float Fallback) ValueKey => ("SoundFXValue", 0.1f);
+    /// <summary>The effects' level with the switch on, and the slider's value when none is stored.</summary>
+    public const float UsualLevel = 0.1f;
+
+    protected override float OnLevel => UsualLevel;
+
+    protected override (string Key, float Fallback) ValueKey => (ValueKeyName, UsualLevel);
 
     public void PlaySoundTower_Flack() => PlayClip(0);
 

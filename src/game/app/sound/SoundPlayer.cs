@@ -32,14 +32,14 @@ public abstract class SoundPlayer : Component
         if (m_pAudioSource is { } source && index < arrAudioClip.Count && arrAudioClip[index] is { } clip) source.PlayOnce(clip);
     }
 
-    /// <summary>The switch that silences it, stored as "ON" or "OFF".</summary>
-    protected virtual string SwitchKey => "SOUND_STATUS";
+    /// <summary>The switch that silences it.</summary>
+    protected virtual string SwitchKey => SoundSwitches.SoundKey;
 
     /// <summary>The pause menu's sliders: a value from 0 to 1, applied while the switch is on.</summary>
     protected void SetVolume(float fValue)
     {
         // The switch, not the volume, says whether it may sound: a slider at 0 is not a switch turned off.
-        if (m_pAudioSource is { } source && Preferences.GetString(SwitchKey, "ON") == "ON") source.Volume = Math.Clamp(fValue, 0, 1);
+        if (m_pAudioSource is { } source && SoundSwitches.IsOn(SwitchKey)) source.Volume = Math.Clamp(fValue, 0, 1);
     }
 
     protected override void OnCreate()
@@ -52,6 +52,9 @@ public abstract class SoundPlayer : Component
         }
 
         Object.KeepAcrossScenes();
+
+        // From the first scene on: music switched off stays silent through the start-up too.
+        SoundSwitches.Apply();
     }
 
     protected override void OnFirstFrame() => StoredValue = Preferences.GetFloat(ValueKey.Key, ValueKey.Fallback);

@@ -6,33 +6,23 @@ public sealed class TheSoundMusic : Component
     public Image? imgSound, imgMusic;
     public Sprite? spriteSoundOn, spriteSoundOff, spriteMusicOn, spriteMusicOff;
 
-    private const string SoundKey = "SOUND_STATUS", MusicKey = "MUSIC_STATUS";
+    public void OnClickSound_Btn() => Flip(SoundSwitches.SoundKey);
 
-    public void OnClickSound_Btn() => Apply(SoundKey, !IsOn(SoundKey), store: true);
+    public void OnClickMusic_Btn() => Flip(SoundSwitches.MusicKey);
 
-    public void OnClickMusic_Btn() => Apply(MusicKey, !IsOn(MusicKey), store: true);
+    // The stored state is applied again whenever a scene with the switches starts.
+    protected override void OnFirstFrame() => Show();
 
-    protected override void OnFirstFrame()
+    private void Flip(string key)
     {
-        Apply(SoundKey, IsOn(SoundKey), store: false);
-        Apply(MusicKey, IsOn(MusicKey), store: false);
+        Preferences.SetString(key, SoundSwitches.IsOn(key) ? "OFF" : "ON");
+        Show();
     }
 
-    private static bool IsOn(string key) => Preferences.GetString(key, "ON") == "ON";
-
-    private void Apply(string key, bool on, bool store)
+    private void Show()
     {
-        if (store) Preferences.SetString(key, on ? "ON" : "OFF");
-        if (key == SoundKey)
-        {
-            imgSound?.Sprite = on ? spriteSoundOn : spriteSoundOff;
-            SoundsManager.Instance?.Switch(on);
-            SFXManager.Instance?.Switch(on);
-        }
-        else
-        {
-            imgMusic?.Sprite = on ? spriteMusicOn : spriteMusicOff;
-            MusicsManager.Instance?.Switch(on);
-        }
+        imgSound?.Sprite = SoundSwitches.IsOn(SoundSwitches.SoundKey) ? spriteSoundOn : spriteSoundOff;
+        imgMusic?.Sprite = SoundSwitches.IsOn(SoundSwitches.MusicKey) ? spriteMusicOn : spriteMusicOff;
+        SoundSwitches.Apply();
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class LevelBuilder
                 bool sunken = LevelGrid.IsRoadLike(tile) && tile != 'W' && !LevelGrid.IsAirGate(tile);
                 float top = sunken ? -RoadSink : 0;
                 Box(island, centre with { Y = top - 0.3f }, new Vector3(TileSize, 0.6f, TileSize), (sunken ? road : ground).Brightened(vary), 0);
+                if (sunken && world.Kerb is { } kerb) AddKerbs(island, column, row, centre, Colour.Parse(kerb).Brightened(vary));
                 AddCliff(island, column, row, centre, cliff, tone);
                 if (LevelGrid.IsPad(tile))
                 {
@@ -45,6 +46,20 @@ public sealed partial class LevelBuilder
         SceneObject islandObject = Child("Island", Vector3.Zero);
         islandObject.Layer = LayerManager.LayerTerrain();
         islandObject.Add(new MeshView { Mesh = island.Build(), IsStatic = true });
+    }
+
+    // A world whose road is close to its ground in tone edges the road with a darker band, so that the way reads.
+    private void AddKerbs(MeshBuilder builder, int column, int row, Vector3 centre, Colour kerb)
+    {
+        const float Width = 0.2f, Lift = 0.02f;
+        foreach ((int dc, int dr) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
+        {
+            char beside = level.At(column + dc, row + dr);
+            if (beside == ' ' || LevelGrid.IsRoadLike(beside)) continue;
+            Vector3 way = Vector3.Normalize(grid.Centre(column + dc, row + dr) - centre);
+            Vector3 size = way.X != 0 ? new Vector3(Width, Lift, TileSize) : new Vector3(TileSize, Lift, Width);
+            Box(builder, centre + way * (TileSize - Width) / 2 + new Vector3(0, Lift / 2 - RoadSink, 0), size, kerb, 0);
+        }
     }
 
     private static void Box(MeshBuilder builder, Vector3 at, Vector3 size, Colour colour, float bevel) =>

@@ -80,6 +80,7 @@ public sealed class UIPauseMenu : Component
         Preferences.SetFloat("SoundValue", sound);
         SFXManager.Instance?.SetVolumeSound(volume);
         Preferences.SetFloat("SoundFXValue", volume);
+        if (AudioManager.instance.Exists()) AudioManager.instance.FollowSoundSettings();
         Log.Info("Vablue SOund: " + volume.ToString(CultureInfo.InvariantCulture));
     }
 

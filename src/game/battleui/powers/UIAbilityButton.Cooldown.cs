@@ -26,11 +26,39 @@ public sealed partial class UIAbilityButton
         if (ID >= abilities.Count) return;
         Ability ability = abilities[ID];
         txtTooltipName?.Value = ability.name;
-        txtTooltipCost?.Value = "Cost:" + ability.cost.ToString(CultureInfo.InvariantCulture);
+        txtTooltipCost?.Value = ability.GetCost().ToString("f0", CultureInfo.InvariantCulture) + " energy";
+        txtTooltipDesp?.Value = Details(ability);
+        tooltipObj?.Active = true;
+    }
+
+    /// <summary>What it does, how far it reaches, when it is ready again, how often it may be cast, and how.</summary>
+    public static string Details(Ability ability)
+    {
+        List<string> lines = [.. ability.GetDesp().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        float grid = BuildManager.GetGridSize() > 0 ? BuildManager.GetGridSize() : 1;
+        if (ability.requireTargetSelection && !ability.singleUnitTargeting)
+        {
+            string tiles = (ability.GetAOERadius() / grid).ToString("0.#", CultureInfo.InvariantCulture);
+            lines.Add("Reaches " + tiles + (tiles == "1" ? " tile" : " tiles") + " from where it lands.");
+        }
+
+        if (ability.GetCooldown() > 0) lines.Add("Ready again " + Span(ability.GetCooldown()) + " after each cast.");
+        if (ability.maxUseCount > 0)
+        {
+            lines.Add(ability.maxUseCount == 1 ? "Once a battle." : ability.maxUseCount.ToString(CultureInfo.InvariantCulture) + " times a battle.");
+        }
 
         // A targeted ability is aimed by dragging from its button; a plain click lands on the button and casts nothing.
-        txtTooltipDesp?.Value = ability.GetDesp().TrimEnd('\n') + (ability.requireTargetSelection ? "\nDrag onto the field to cast" : "");
-        tooltipObj?.Active = true;
+        lines.Add(ability.requireTargetSelection ? "Drag onto the field to cast." : "Click to cast.");
+        return string.Join("\n", lines);
+    }
+
+    /// <summary>"2 min", "2 min 30 s" or "45 s", for a time a player waits.</summary>
+    private static string Span(float seconds)
+    {
+        int whole = (int)MathF.Ceiling(seconds), minutes = whole / 60, rest = whole % 60;
+        if (minutes == 0) return rest.ToString(CultureInfo.InvariantCulture) + " s";
+        return minutes.ToString(CultureInfo.InvariantCulture) + " min" + (rest > 0 ? " " + rest.ToString(CultureInfo.InvariantCulture) + " s" : "");
     }
 
     public void OnExitHoverAbilityButton(SceneObject butObj) => tooltipObj?.Active = false;

@@ -116,7 +116,11 @@ public sealed partial class UIAbilityButton : Component
     {
         SceneObject root = button.rootObj!;
         button.imageIcon?.Sprite = ability.icon;
+
+        // A copy starts as its original looked, greyed with a count if that one was cooling down: it shows its own ability.
+        button.imageIcon?.Colour = Colour.White;
         button.label?.Value = "";
+        if (Object.IsActiveInScene) Start(ButtonCD(button, ability));
         if (button.button is not { } control) return;
         if (ability.requireTargetSelection) control.OnDown.Add(() => OnAbilityButton(root));
         else control.OnClick.Add(() => OnAbilityButton(root));
