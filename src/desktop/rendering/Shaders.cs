@@ -176,23 +176,31 @@ internal static class Shaders
         in vec2 vPlace;
         uniform vec3 uTop;
         uniform vec3 uBottom;
-        uniform float uStars;
-        uniform float uTime;
         uniform vec2 uScreen;
+        uniform sampler2D uStarCells;
         out vec4 fragColour;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
         void main() {
             float t = smoothstep(0.0, 1.0, vPlace.y);
             vec3 colour = mix(uBottom, uTop, t);
-            vec2 cell = floor(vPlace * uScreen / 6.0);
-            float star = hash(cell);
-            if (star > 0.985) {
-                vec2 inCell = fract(vPlace * uScreen / 6.0) - 0.5;
-                float glow = smoothstep(0.35, 0.0, length(inCell));
-                float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + star * 3.0) + star * 40.0);
-                colour += vec3(glow * twinkle * uStars * smoothstep(0.25, 0.9, vPlace.y) * (star - 0.985) * 66.0);
-            }
+            vec2 place = vPlace * uScreen / 6.0;
+            float star = texelFetch(uStarCells, ivec2(floor(place)), 0).r;
+            vec2 inCell = fract(place) - 0.5;
+            float glow = smoothstep(0.35, 0.0, length(inCell));
+            colour += vec3(glow * star * smoothstep(0.25, 0.9, vPlace.y));
             fragColour = vec4(colour, 1.0);
+        }
+        """;
+
+    /// <summary>The star of each cell of the sky, if it has one, as bright as its twinkle makes it now.</summary>
+    public const string StarCellFragment = Header + """
+        uniform float uStars;
+        uniform float uTime;
+        out float fragStar;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        void main() {
+            float star = hash(floor(gl_FragCoord.xy));
+            float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + star * 3.0) + star * 40.0);
+            fragStar = star > 0.985 ? twinkle * uStars * (star - 0.985) * 66.0 : 0.0;
         }
         """;
 }

@@ -7,12 +7,13 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, stillKept, stillLighting, depth, flat, quads, sky;
+    private readonly ShaderProgram lit, stillKept, stillLighting, depth, flat, quads, sky, starCell;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
     private readonly Multisampling smoothing;
     private readonly StillView stillView;
+    private readonly StarCells stars;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, List<MeshInstance>> stillOpaque = new(ReferenceEqualityComparer.Instance);
     private (int Count, int Hash) stillSeen;
@@ -30,11 +31,13 @@ internal sealed partial class WorldRenderer : IDisposable
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
         quads = new ShaderProgram(gl, Shaders.QuadVertex, Shaders.QuadFragment);
         sky = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.SkyFragment);
+        starCell = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.StarCellFragment);
         emptyArray = gl.GenVertexArray();
         shadows = new Shadows(gl);
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
         stillView = new StillView(gl);
+        stars = new StarCells(gl, starCell);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
         Batch = new QuadBatch(gl);
@@ -88,7 +91,7 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
         if (camera is null)
         {
-            if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+            if (showsSky) DrawSky(Sky.Current, place);
             return;
         }
 
@@ -108,7 +111,7 @@ internal sealed partial class WorldRenderer : IDisposable
         Times.Mark("lit");
 
         // The sky goes behind what is already drawn, so the depth test spares it every covered pixel.
-        if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+        if (showsSky) DrawSky(Sky.Current, place);
         Times.Mark("sky");
         DrawSeeThrough(viewProjection, basis);
         Times.Mark("seeThrough");
@@ -116,8 +119,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, stillKept, stillLighting, depth, flat, quads, sky }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, stillKept, stillLighting, depth, flat, quads, sky, starCell }) program.Dispose();
         stillView.Dispose();
+        stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
         shadows.Dispose();
         pictures.Dispose();
@@ -151,16 +155,20 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    private void DrawSky(Sky? backdrop, Vector2 size)
+    private void DrawSky(Sky? backdrop, Viewport place)
     {
+        var size = new Vector2(place.Width, place.Height);
+        stars.Draw(size, backdrop?.Stars ?? 0, Clock.RealNow, emptyArray);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
+        gl.Viewport(place.X, place.Y, place.Width, place.Height);
         gl.DepthMask(false);
         sky.Use();
         Colour top = backdrop?.Top ?? Colour.Parse("#0B1020"), bottom = backdrop?.Bottom ?? Colour.Parse("#141B2E");
         sky.Set("uTop", new Vector3(top.R, top.G, top.B));
         sky.Set("uBottom", new Vector3(bottom.R, bottom.G, bottom.B));
-        sky.Set("uStars", backdrop?.Stars ?? 0);
-        sky.Set("uTime", Clock.RealNow);
         sky.Set("uScreen", size);
+        sky.Set("uStarCells", 0);
+        gl.BindTexture(TextureTarget.Texture2D, stars.Texture);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthMask(true);
