@@ -9,16 +9,17 @@ public sealed class AdsGameController : Component
     public Image? m_ImgSS;
     public Text? m_txName;
 
-    /// <summary>Shown instead of a game when there is none to promote.</summary>
-    public SceneObject? objEmpty;
+    /// <summary>Shown instead of a game when there is none to promote, or no store to open it in; the offer otherwise.</summary>
+    public SceneObject? objEmpty, objOffer;
     public string m_strName = "", m_strPackName = "";
 
     /// <summary>Chooses a promoted game and shows the popup.</summary>
     public void OpenAdsGame()
     {
         SoundsManager.Instance?.PlaySound_Click();
-        PromotedAppItemInfo[] items = AGAssetsStorage.Instance?.m_pStructItem ?? [];
+        PromotedAppItemInfo[] items = StorePage.IsSet ? AGAssetsStorage.Instance?.m_pStructItem ?? [] : [];
         PromotionChoice.Show(items, m_ImgSS, m_txName, objEmpty, ref m_strName, ref m_strPackName);
+        objOffer?.Active = items.Length > 0;
         if (objAdsGameComponent is not null) objAdsGameComponent.Active = true;
     }
 

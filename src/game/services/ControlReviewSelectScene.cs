@@ -3,11 +3,8 @@ namespace Korvanta.Game;
 /// <summary>On the level map: one second after it opens, decides whether to ask the player for a rating.</summary>
 public sealed class ControlReviewSelectScene : Component
 {
-    /// <summary>The map controller, which opens the rating popup; without one the popup's template is opened directly.</summary>
+    /// <summary>The map controller, which opens the rating popup.</summary>
     public SelectLevelManager? scriptSelectLevelManager;
-
-    /// <summary>The rating popup's template, a screen of its own opened over the map.</summary>
-    public string ratePopup = "Rate Popup";
 
     /// <summary>The frontier level, a 0-based record index; the level records answer it once they exist.</summary>
     public static Func<int> GetCurActiveLevel = () => -1;
@@ -36,7 +33,6 @@ public sealed class ControlReviewSelectScene : Component
         // Only model 1 keeps to one popup a run, so only it marks the run as asked.
         if (ads is not null && Configure.instance.iMapScene_Show_Model == 1) ads.m_bIsShowRateThisSession = true;
         SelectLevelManager? map = scriptSelectLevelManager.Exists() ? scriptSelectLevelManager : Scene.Find<SelectLevelManager>();
-        if (map is not null) map.OnClickBtn_ShowRatePopup();
-        else Template.Copy(Template.Load(ratePopup));
+        map?.OnClickBtn_ShowRatePopup();
     }
 }

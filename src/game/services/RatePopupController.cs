@@ -57,24 +57,12 @@ public sealed class RatePopupController : Component
         if (textDisLike is not null) textDisLike.Value = texts.dialog_rate_dislike3;
     }
 
-    // Its popup closes it: a click, the closing animation, gone after half a second. Without one it does the same alone.
+    // Its popup closes it: a click, the closing animation and the background's fade, gone after half a second.
     private void Close()
     {
         if (closing) return;
         closing = true;
-        if (Object.FindAbove<Popup>() is { } popup) popup.Close();
-        else
-        {
-            SoundsManager.Instance?.PlaySound_Click();
-            Start(Closing());
-        }
-
+        Object.FindAbove<Popup>()?.Close();
         OnOpenLevelPopup();
-    }
-
-    private IEnumerator<Wait> Closing()
-    {
-        foreach (Wait wait in RealTime.Seconds(0.5f)) yield return wait;
-        Object.Destroy();
     }
 }

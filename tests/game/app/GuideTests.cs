@@ -44,12 +44,19 @@ public sealed class GuideTests
         MemoryFolder folder = new();
         using (HeadlessHost host = AppStage.Open("3.SeLectLevelScene", folder, guideSeen: false))
         {
-            Guide.ShowStep_2_0();
-            Guide.OnClick_PlayPrevStep();
-            host.Frames(1);
+            // Through the whole welcome, which leaves its last text standing, to the first tower and back.
+            host.Until(() => Guide.pNextStepF is not null);
+            host.Click("Guide/Next");
+            Assert.Equal("2", Showing);
+            host.Click("Guide/Previous");
             Assert.Equal("1", Showing);
             Assert.Null(Guide.pNextStepF);
-            Assert.StartsWith(Guide.txContain_Step1!.Value, "Hello");
+
+            // The typewriter starts over on the first text, a character every 0.03 s.
+            host.Seconds(0.3f);
+            string typed = Guide.txContain_Step1!.Value;
+            Assert.InRange(typed.Length, 8, 12);
+            Assert.StartsWith(typed, Guide.arrContainText_Step1[0], StringComparison.Ordinal);
             host.Run.NoticeQuit();
         }
 

@@ -72,9 +72,12 @@ public sealed class CreepTests
         UnitCreep splitter = copy.Get<UnitCreep>();
         splitter.Init(Field.Road(Vector3.Zero, new Vector3(0, 0, 8)), 1, 3, null);
         host.Seconds(0.5f);
+        int before = ResourceManager.GetResourceList()[0].value;
 
         splitter.ApplyDamage(1000);
 
+        // The range's upper end is not paid.
+        Assert.InRange(ResourceManager.GetResourceList()[0].value - before, splitter.valueRscMin[0], splitter.valueRscMax[0] - 1);
         List<UnitCreep> children = [.. Scene.FindAll<UnitCreep>().Where(creep => creep.unitName == "Splitling")];
         Assert.Equal(splitter.spawnUponDestroyedCount, children.Count);
         Assert.All(children, child => Assert.Equal((3, splitter.waypointID, splitter.fullHP * splitter.spawnUnitHPMultiplier), (child.waveID, child.waypointID, child.fullHP)));

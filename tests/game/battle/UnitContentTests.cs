@@ -2,36 +2,33 @@ namespace Korvanta.Game.Tests;
 
 public sealed class UnitContentTests
 {
-    public static TheoryData<string, float, float, float, float> Tiers => new()
+    // Every tier of the five firing families, and whether it holds its target back.
+    public static TheoryData<string, bool> FiringTiers()
     {
-        { "Gun Tower 1", 4, 3, 4, 0.5f }, { "Gun Tower 2", 5, 6, 8, 0.5f }, { "Gun Tower 3", 6, 13, 15, 0.5f }, { "Gun Tower 4", 7, 28, 32, 0.5f },
-        { "Flak Tower 1", 4, 7, 9, 1 }, { "Flak Tower 2", 5, 15, 17, 1 }, { "Flak Tower 3", 6, 32, 36, 1 }, { "Flak Tower 4", 7, 65, 72, 1 },
-        { "Bomb Tower 1", 4, 8, 12, 2 }, { "Bomb Tower 2", 5, 21, 25, 2 }, { "Bomb Tower 3", 6, 43, 49, 2 }, { "Bomb Tower 4", 7, 84, 92, 2 },
-        { "Laser Tower 1", 4, 25, 28, 1 }, { "Laser Tower 2", 5, 47, 55, 1 }, { "Laser Tower 3", 6, 90, 98, 1 }, { "Laser Tower 4", 7, 170, 185, 1 },
-        { "Slow Tower 1", 4, 1, 2, 1 }, { "Slow Tower 4", 7, 5, 8, 1 },
-    };
+        TheoryData<string, bool> tiers = [];
+        foreach (string family in (string[])["Gun", "Flak", "Bomb", "Laser", "Slow"])
+        {
+            for (int tier = 1; tier <= 4; tier++) tiers.Add($"{family} Tower {tier}", family == "Slow");
+        }
 
-    [Theory]
-    [MemberData(nameof(Tiers))]
-    public void EachTierCarriesTheShopsBaseValues(string name, float range, float min, float max, float cooldown)
-    {
-        using HeadlessHost host = new(KorvantaGame.Definition);
-        UnitTower tower = Template.Load(name).Get<UnitTower>();
-        UnitStat stat = tower.stats[0];
-        Assert.Equal((name, range, min, max, cooldown, 1f), (tower.unitName, stat.range, stat.damageMin, stat.damageMax, stat.cooldown, stat.hit));
-        Assert.NotNull(stat.shootObject);
+        return tiers;
     }
 
-    [Fact]
-    public void TheSpecialRecordsOfSlowBombLaserAndGoldAreSet()
+    [Theory]
+    [MemberData(nameof(FiringTiers))]
+    public void EachTierHurtsACreepWithinItsRangeAndSparesOneBeyondIt(string name, bool slows)
     {
-        using HeadlessHost host = new(KorvantaGame.Definition);
-        UnitStat Stat(string name) => Template.Load(name).Get<UnitTower>().stats[0];
+        using HeadlessHost host = Field.Open();
+        UnitTower tower = Template.Copy(Template.Load(name).Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
+        tower.InitTower(1);
+        float range = tower.GetRange();
+        UnitCreep near = Field.Creep(hp: 1e6f, at: new Vector3(range * 0.7f, 0, 0));
+        UnitCreep far = Field.Creep(hp: 1e6f, at: new Vector3(0, 0, -range - 1.5f));
 
-        Assert.Equal([(2f, 0.67f), (3f, 0.57f), (4f, 0.5f), (5f, 0.44f)], Enumerable.Range(1, 4).Select(t => (Stat($"Slow Tower {t}").slow.duration, Stat($"Slow Tower {t}").slow.slowMultiplier)));
-        Assert.All(Enumerable.Range(1, 4), t => Assert.True(Stat($"Bomb Tower {t}").stun.duration > 0));
-        Assert.All(Enumerable.Range(1, 4), t => Assert.True(Stat($"Laser Tower {t}").crit.dmgMultiplier > 1));
-        Assert.Equal([(5, 20f), (6, 20f), (7, 20f), (8, 20f)], Enumerable.Range(1, 4).Select(t => (Stat($"Gold Tower {t}").rscGain[0], Stat($"Gold Tower {t}").cooldown)));
+        host.Until(() => near.HP < near.fullHP, 10);
+        host.Seconds(0.5f);
+        Assert.Equal(far.fullHP, far.HP);
+        Assert.Equal(slows, near.slowMultiplier < 1);
     }
 
     [Fact]

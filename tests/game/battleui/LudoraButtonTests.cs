@@ -27,25 +27,16 @@ public sealed class LudoraButtonTests
     }
 
     [Fact]
-    public void ADemoMenuListsItsScenesAndStartsThePressedOne()
+    public void TheUnitSheetListsABattleOfEachWorldAndStartsThePressedOne()
     {
         using HeadlessHost host = new(KorvantaGame.Definition);
-        host.OpenWritten("""
-            children:
-              Canvas:
-                base: Screen
-                children:
-                  List:
-                    Rect: { size: [200, 100] }
-                    DemoMenu: { frame: List, displayedName: [First, Second], levelName: [Level_1, Level_2], buttonList: [{ rootObj: Start }] }
-                    children: { Start: { base: Text Button, with: { text: "" } } }
-            """);
+        host.Open("Unit Sheet");
         host.Frames(1);
-        Assert.Equal(new Vector2(200, 110), Scene.Find("List")!.Get<Rect>().Size);
-        Assert.Equal("Second", Scene.Find("ButtonStart2")!.Transform.FindChild("Text")!.Object.Get<Text>().Value);
-        host.Click("ButtonStart2");
+        Assert.Equal(new Vector2(200, 5 * 40 + 30), Scene.Find("List")!.Get<Rect>().Size);
+        Assert.Equal("Frost", Scene.Find("ButtonStart3")!.Transform.FindChild("Text")!.Object.Get<Text>().Value);
+        host.Click("ButtonStart3");
         host.Frames(1);
-        Assert.Equal("Level_2", Scene.Name);
+        Assert.Equal("Level_31", Scene.Name);
     }
 
     [Fact]

@@ -12,9 +12,11 @@ public sealed class PromotionPanelTests
         ] }
         """;
 
-    private static HeadlessHost Open(string screen)
+    private const string WithStoreAndServer = """{ "storeHost": "store.example.org", "gameServer": "https://games.example.org" }""";
+
+    private static HeadlessHost Open(string screen, string settings = WithStoreAndServer)
     {
-        HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
+        HeadlessHost host = Services.Start(settings);
         Services.Await(host, () => ControllerServer.Instance!.IsPrepared);
         ControllerServer.Instance!.m_JsonDataAppList = DataManager.ParseList(Games);
         ControllerServer.Instance.PrepareLoadInfoListApp();
@@ -23,32 +25,83 @@ public sealed class PromotionPanelTests
         return host;
     }
 
-    [Fact]
-    public void ThePromotedGamePopupShowsAPromotedGameAndYesOpensItsPageWhileNoQuits()
+    // Home as a player sees it, past the first visit's interstitial.
+    private static HeadlessHost OpenHome(string settings = WithStoreAndServer)
     {
-        using HeadlessHost host = Open("Promoted Game Popup");
-        AdsGameController.Instance!.OpenAdsGame();
+        HeadlessHost host = Open("Promoted Game Popup", settings);
+        host.Open("2.HomeScene");
         host.Frames(1);
-        string package = AdsGameController.Instance.m_strPackName;
-        Assert.Contains(package, AGAssetsStorage.Instance!.m_pStructItem.Select(item => item.strPack));
-        Assert.Equal("No, quit the game", Scene.Find("No")!.FindAllBelow<Text>()[0].Value);
-
-        host.Click("Yes");
-        Assert.EndsWith("?id=" + package, Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
-        host.Click("No");
-        Assert.True(host.Device.HasQuit);
+        if (Scene.Find("House Interstitial(Clone)") is not null) host.Click("House Interstitial(Clone)/Close");
+        return host;
     }
 
     [Fact]
-    public void AnEmptyStoreShowsTheEmptyStateAndReadsNoRecord()
+    public void HomesQuitButtonOffersAPromotedGameWhoseYesOpensItsPageWhileNoQuits()
     {
-        using HeadlessHost host = Open("Promoted Game Popup");
-        AGAssetsStorage.Instance!.CreateArrayStructItems(0);
-        AdsGameController.Instance!.OpenAdsGame();
-        host.Frames(1);
-        Assert.True(Scene.Find("Empty")!.Active);
-        host.Click("Yes");
+        using HeadlessHost host = OpenHome();
+        AdsGameController popup = AdsGameController.Instance!;
+        Assert.False(popup.objAdsGameComponent!.Active);
+        host.Click("Corner/Quit");
+        string package = popup.m_strPackName;
+        Assert.Contains(package, AGAssetsStorage.Instance!.m_pStructItem.Select(item => item.strPack));
+        Assert.Equal(AGAssetsStorage.Instance.m_pStructItem.Single(item => item.strPack == package).strName, popup.m_txName!.Value);
+
+        host.Click("Card/Yes");
+        Assert.EndsWith("?id=" + package, Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+        host.Click("Card/Close");
+        Assert.False(host.Device.HasQuit || popup.objAdsGameComponent.Active);
+        host.Click("Corner/Quit");
+        host.Click("Card/No");
+        Assert.True(host.Device.HasQuit);
+    }
+
+    // Nothing to offer: no promoted game, or no store to open one in. The popup then only asks whether to leave.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithNothingToOfferTheQuitButtonOnlyAsksWhetherToLeave(bool store)
+    {
+        using HeadlessHost host = OpenHome(store ? WithStoreAndServer : "{}");
+        if (store) AGAssetsStorage.Instance!.CreateArrayStructItems(0);
+        AdsGameController popup = AdsGameController.Instance!;
+        host.Click("Corner/Quit");
+        Assert.True(popup.objEmpty!.Active);
+        Assert.False(popup.objOffer!.Active);
+        host.Click("Leave/Stay");
+        Assert.False(host.Device.HasQuit || popup.objAdsGameComponent!.Active);
+        host.Click("Corner/Quit");
+        host.Click("Leave/Quit");
+        Assert.True(host.Device.HasQuit);
         Assert.Empty(host.Device.OpenedAddresses);
+    }
+
+    [Fact]
+    public void TheAboutPanelShowsANativeGameChosenAnewEachTimeItOpens()
+    {
+        using HeadlessHost host = OpenHome();
+        HashSet<string> seen = [];
+        for (int visit = 0; visit < 12; visit++)
+        {
+            host.Click("Menu/Info");
+            seen.Add(Scene.Find<AdsNativeGameController>()!.m_txName!.Value);
+            host.Click("Card/Close");
+        }
+
+        Assert.True(seen.Count > 1);
+        Assert.Subset(NAVAssetsStorage.Instance!.m_pStructItem.Select(item => item.strName).ToHashSet(), seen);
+
+        host.Click("Menu/Info");
+        host.Click("Native Game/Yes");
+        Assert.EndsWith("?id=" + Scene.Find<AdsNativeGameController>()!.m_strPackName, Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
+    }
+
+    [Fact]
+    public void WithoutAGameServerTheAboutCardStandsAlone()
+    {
+        using HeadlessHost host = OpenHome("""{ "storeHost": "store.example.org" }""");
+        host.Click("Menu/Info");
+        Assert.DoesNotContain(Scene.FindAll<AdsNativeGameController>(), panel => panel.Object.IsActiveInScene);
+        Assert.Equal(Screen.Width / 2, HeadlessHost.PointOf("Card/Close").X, 1);
     }
 
     [Fact]

@@ -2,6 +2,13 @@ namespace Korvanta.Game.Tests;
 
 public sealed class RatingTests
 {
+    // The level map as a player reaches it, past the guide.
+    private static void OpenMap(HeadlessHost host)
+    {
+        Preferences.SetInt("showed_guide", 1);
+        host.Open("3.SeLectLevelScene");
+    }
+
     [Theory]
     [InlineData(5, 5, 1, false, true)]
     [InlineData(10, 5, 1, true, false)]
@@ -26,22 +33,48 @@ public sealed class RatingTests
         using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         Configure.instance!.m_iNumLevelPlayed = 5;
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
-        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        OpenMap(host);
         host.Seconds(0.9f);
         Assert.Null(Scene.Find<RatePopupController>());
         host.Seconds(0.2f);
         Assert.Equal("Rate me 5 stars", Scene.Find<RatePopupController>()!.textTitleRateMe!.Value);
 
-        host.Click("Rate");
+        host.Click("Card/Rate");
         host.Seconds(1);
         Assert.Equal(1, Preferences.GetInt(RatePopupController.RateCountKey));
         Assert.Equal("https://store.example.org/store/apps/details?id=org.example.korvanta", Assert.Single(host.Device.OpenedAddresses).AbsoluteUri);
         Assert.Null(Scene.Find<RatePopupController>());
 
         // Model 1 asks once in a run.
-        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        OpenMap(host);
         host.Seconds(1.5f);
         Assert.Null(Scene.Find<RatePopupController>());
+    }
+
+    [Fact]
+    public void ThePopupOpensOverADimmedMapAndNoShrinksItAwayWithItsBackground()
+    {
+        using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
+        Configure.instance!.m_iNumLevelPlayed = 5;
+        ControlReviewSelectScene.GetCurActiveLevel = () => 5;
+        OpenMap(host);
+        host.Seconds(1.5f);
+        Popup popup = Scene.Find<RatePopupController>()!.Object.Get<Popup>();
+        SceneObject background = popup.m_background!;
+        Assert.Equal(["PopupBackground", "Rate Popup(Clone)"], Scene.Find("CanvasUIPopup")!.Transform.Children.Select(child => child.Object.Name));
+        Assert.Equal(1, background.Get<Image>().Opacity);
+
+        host.Click("No");
+        host.Seconds(0.25f);
+        Assert.Equal("Close", popup.Object.Get<StateAnimator>().State);
+        Assert.True(background.Get<Image>().Opacity < 0.1f);
+        Assert.Equal((0.86f, 0f), (popup.Transform.LocalScale.X, popup.Object.Get<Branch>().Opacity));
+        host.Seconds(0.3f);
+        Assert.False(popup.Exists() || background.Exists());
+
+        // The map takes clicks again, and its own button opens the popup anew.
+        host.Click("Top/Rate");
+        Assert.NotNull(Scene.Find<RatePopupController>());
     }
 
     [Fact]
@@ -50,7 +83,7 @@ public sealed class RatingTests
         using HeadlessHost host = Services.Start();
         (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
-        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        OpenMap(host);
         host.Seconds(1.5f);
         Assert.Null(Scene.Find<RatePopupController>());
     }
@@ -61,14 +94,14 @@ public sealed class RatingTests
         using HeadlessHost host = Services.Start("""{ "storeHost": "store.example.org" }""");
         (Configure.instance!.m_iNumLevelPlayed, Configure.instance.iMapScene_Show_Model) = (5, 0);
         ControlReviewSelectScene.GetCurActiveLevel = () => 5;
-        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        OpenMap(host);
         host.Seconds(1.5f);
         Assert.NotNull(Scene.Find<RatePopupController>());
         Assert.False(Services.Ads.m_bIsShowRateThisSession);
 
         // Model 1 arriving later still has its one popup of the run.
         Configure.instance.iMapScene_Show_Model = 1;
-        host.OpenWritten("children:\n  Map: { ControlReviewSelectScene: {} }");
+        OpenMap(host);
         host.Seconds(1.5f);
         Assert.NotNull(Scene.Find<RatePopupController>());
         Assert.True(Services.Ads.m_bIsShowRateThisSession);

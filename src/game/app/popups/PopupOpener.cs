@@ -15,8 +15,7 @@ public class PopupOpener : Component
         if (popupPrefab is null) return;
         if (!m_canvas.Exists()) m_canvas = Scene.Find("CanvasUIPopup");
 
-        // A popup that is a screen of its own lies over everything by its order, not under the popup canvas.
-        SceneObject copy = Template.Copy(popupPrefab, popupPrefab.Find<Canvas>() is null ? m_canvas?.Transform : null);
+        SceneObject copy = Template.Copy(popupPrefab, m_canvas?.Transform);
         copy.Active = true;
         copy.Find<Popup>()?.AddBackground();
     }

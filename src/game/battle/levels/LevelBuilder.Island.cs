@@ -133,9 +133,23 @@ public sealed partial class LevelBuilder
         float yaw = scenery ? 360 * tone.NextSingle() : tile == 'X' ? 0 : LevelGrid.IsAirGate(tile) ? CoreYaw(column, row) : RoadYaw(column, row);
         Vector3 at = centre with { Y = tile is '~' ? 0.01f : LevelGrid.IsRoadLike(tile) && !LevelGrid.IsAirGate(tile) ? -RoadSink : 0 };
         if (scenery && tile != '~') at += new Vector3(tone.NextSingle() - 0.5f, 0, tone.NextSingle() - 0.5f) * TileSize * 0.3f;
-        Matrix4x4 placement = Matrix4x4.CreateScale(size * TileSize * 0.7f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
-        builder.Add(content.Load<Model>(model).Whole, placement);
+        float scale = size * TileSize * 0.7f;
+
+        // Scenery that moves stands apart from the still mesh, as a copy of its template.
+        if (content.HasTemplate(MovingScenery + model))
+        {
+            SceneObject piece = Template.Copy(content.LoadTemplate(MovingScenery + model), scene.Transform);
+            piece.Transform.LocalPosition = at;
+            piece.Transform.LocalRotation = Rotations.FromEuler(0, yaw, 0);
+            piece.Transform.LocalScale = new Vector3(scale);
+            return;
+        }
+
+        builder.Add(content.Load<Model>(model).Whole, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at));
     }
+
+    /// <summary>What a moving piece of scenery's template is called: this and the name of its model.</summary>
+    public const string MovingScenery = "Scenery/";
 
     // An air gate opens towards the core, which its flyers make straight for.
     private float CoreYaw(int column, int row)
@@ -162,7 +176,10 @@ public sealed partial class LevelBuilder
     private void AddView()
     {
         LevelWorld world = level.World;
-        Child("Sky", Vector3.Zero).Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
+        // The sky is the backdrop behind whichever camera is the main one, the first-person camera's too.
+        SceneObject sky = Child("Sky", Vector3.Zero);
+        sky.Add(new Sky { Top = Colour.Parse(world.SkyTop), Bottom = Colour.Parse(world.SkyBottom) });
+        sky.Add<BGStar>();
         // A long lens from far off: the island's near cliffs face the camera instead of falling away below it.
         const float Pitch = 55, FieldOfView = 38;
         float lens = MathF.Tan(float.DegreesToRadians(30)) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
@@ -177,7 +194,10 @@ public sealed partial class LevelBuilder
             minZoomDistance = distance / 2,
             maxZoomDistance = distance * 1.25f,
         });
-        SceneObject camera = new("Main Camera", rig.Transform);
+        // The camera hangs under a shaker at the rig's centre, which the biggest blasts shake without disturbing the zoom.
+        SceneObject shaker = new("Shaker", rig.Transform);
+        shaker.Add<CameraShake>();
+        SceneObject camera = new("Main Camera", shaker.Transform);
         camera.Transform.LocalPosition = new Vector3(0, 0, -distance);
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { FieldOfView = FieldOfView });

@@ -17,7 +17,7 @@ public sealed class Blink_MGMuzzle : Component
                 continue;
             }
 
-            Vector3 jitter = new(Chance.Between(-posOffset, posOffset), Chance.Between(-posOffset, posOffset), Chance.Between(-posOffset, posOffset));
+            Vector3 jitter = new(Chance.Decor(-posOffset, posOffset), Chance.Decor(-posOffset, posOffset), Chance.Decor(-posOffset, posOffset));
             Transform.LocalPosition = new Vector3(0, 0, 0.5f) + jitter;
             ren.Enabled = !ren.Enabled;
             yield return Wait.Seconds(0.05f);

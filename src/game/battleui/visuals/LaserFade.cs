@@ -10,7 +10,10 @@ public sealed class LaserFade : Component
     public IEnumerator<Wait> Fade()
     {
         if (lineR is null) yield break;
-        Colour tint = new(0.5f, 0.5f, 0.5f, 0.5f);
+
+        // A tint here multiplies the line's colour outright, so a grey one would wash the beam out: the fade keeps the
+        // line's own colour and runs its alpha down from a half.
+        Colour tint = lineR.Material.Tint with { A = 0.5f };
         lineR.Material.SetColour(Material.TintName, tint);
         for (float done = 0; done < 1; done += 4 * Clock.Step)
         {

@@ -5,7 +5,7 @@ public sealed class Hover : Component
 {
     public float offset;
 
-    protected override void OnFirstFrame() => offset = Chance.Between(-5f, 5f);
+    protected override void OnFirstFrame() => offset = Chance.Decor(-5f, 5f);
 
     protected override void OnFrame() => Transform.Position += Transform.Up * (0.018f * MathF.Sin(6.5f * Clock.Now + offset) * Clock.Delta);
 }
@@ -41,15 +41,15 @@ public sealed class RandomRotate : Component
 
     public IEnumerator<Wait> RotateRoutine()
     {
-        yield return Wait.Seconds(Chance.Between(1f, 5f));
+        yield return Wait.Seconds(Chance.Decor(1, 5));
         while (true)
         {
-            rotateSpeed = Chance.Between(3, 6);
-            float angle = Chance.Between(min, max);
+            rotateSpeed = MathF.Floor(Chance.Decor(3, 6));
+            float angle = Chance.Decor(min, max);
             Vector3 angles = Vector3.Zero;
             angles[(int)rotateAxis] = angle;
             targetRot = Rotations.FromEuler(angles);
-            yield return Wait.Seconds(Chance.Between(3f, 5f));
+            yield return Wait.Seconds(Chance.Decor(3, 5));
         }
     }
 
@@ -81,11 +81,23 @@ public sealed class CameraShake : Component
         Vector3 kept = Transform.LocalPosition;
         for (float elapsed = 0; elapsed < fDuration; elapsed += Clock.Delta)
         {
-            float x = Chance.Between(-1f, 1f) * fMagnutude;
-            Transform.LocalPosition = new Vector3(x, kept.Y, Chance.Between(-1f, 1f) * fMagnutude);
+            float x = Chance.Decor(-1f, 1f) * fMagnutude;
+            Transform.LocalPosition = new Vector3(x, kept.Y, Chance.Decor(-1f, 1f) * fMagnutude);
             yield return Wait.Frame;
         }
 
         Transform.LocalPosition = kept;
+    }
+}
+
+/// <summary>Shakes the battle camera for a moment each time its effect appears, such as the atom bomb's blast.</summary>
+public sealed class ShakesCamera : Component
+{
+    public float duration = 0.5f, magnitude = 0.3f;
+
+    // In first-person mode the main camera hangs under no shaker, and keeps still.
+    protected override void OnActivate()
+    {
+        if (Camera.Main?.Object.FindAbove<CameraShake>() is { } shake) shake.Start(shake.Shake(duration, magnitude));
     }
 }
