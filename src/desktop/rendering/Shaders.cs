@@ -36,6 +36,26 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>
+    /// What stands still, drawn again from its kept pictures: only where each corner falls, in the view and on the
+    /// sun's maps, since the pictures hold its colours. The island has most of a frame's corners, and a software
+    /// renderer works through corners one at a time.
+    /// </summary>
+    public const string StillKeptVertex = Header + MeshInputs + """
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightSpace;
+        out vec3 vNormal;
+        out vec4 vLightPosition;
+        out float vReceives;
+        void main() {
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            vNormal = normalize(mat3(aModel) * aNormal);
+            vReceives = aTint.a;
+            vLightPosition = uLightSpace * world;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
     /// <summary>Lit meshes: the sun with its shadows, and light from above and below.</summary>
     public const string LitFragment = Header + LitShading + """
         out vec4 fragColour;
@@ -60,7 +80,7 @@ internal static class Shaders
     /// wherever nothing that moves can shadow a point, and a blend of them differs from lighting it afresh only
     /// across the soft edge of a moving shadow.
     /// </summary>
-    public const string StillKeptFragment = Header + LitShading + """
+    public const string StillKeptFragment = Header + SunMaps + """
         uniform sampler2D uStillLit;
         uniform sampler2D uStillShaded;
         uniform ivec2 uStillOrigin;
@@ -71,18 +91,35 @@ internal static class Shaders
         }
         """;
 
-    private const string LitShading = """
-        in vec3 vNormal;
+    private const string LitShading = SunMaps + """
         in vec3 vAlbedo;
         in float vGlow;
+        uniform vec3 uSun;
+        uniform vec3 uAbove;
+        uniform vec3 uBelow;
+        float stillHere() {
+            vec3 p;
+            return onMaps(p) ? stillLight(p, bias(normalize(vNormal))) : 1.0;
+        }
+        // The colour of the point, with the given share of the sun reaching it.
+        vec4 shade(float sunlit) {
+            vec3 normal = normalize(vNormal);
+            float facing = max(dot(normal, -uSunDirection), 0.0);
+            vec3 light = uSun * facing * sunlit + mix(uBelow, uAbove, normal.y * 0.5 + 0.5);
+            vec3 colour = mix(vAlbedo * light, vAlbedo, vGlow);
+            colour = colour / (1.0 + 0.15 * colour);
+            return vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
+        }
+        """;
+
+    /// <summary>Where a point falls on the sun's maps, and how much light they leave it.</summary>
+    private const string SunMaps = """
+        in vec3 vNormal;
         in vec4 vLightPosition;
         in float vReceives;
         uniform sampler2DShadow uShadow;
         uniform sampler2DShadow uMovingShadow;
         uniform vec3 uSunDirection;
-        uniform vec3 uSun;
-        uniform vec3 uAbove;
-        uniform vec3 uBelow;
         uniform float uShadowTexel;
         // Where the point falls on the sun's maps; a point off them, or one that takes no shadows, is in the sun.
         bool onMaps(out vec3 p) {
@@ -102,19 +139,6 @@ internal static class Shaders
         float movingHere() {
             vec3 p;
             return onMaps(p) ? texture(uMovingShadow, vec3(p.xy, p.z - bias(normalize(vNormal)) * 2.0)) : 1.0;
-        }
-        float stillHere() {
-            vec3 p;
-            return onMaps(p) ? stillLight(p, bias(normalize(vNormal))) : 1.0;
-        }
-        // The colour of the point, with the given share of the sun reaching it.
-        vec4 shade(float sunlit) {
-            vec3 normal = normalize(vNormal);
-            float facing = max(dot(normal, -uSunDirection), 0.0);
-            vec3 light = uSun * facing * sunlit + mix(uBelow, uAbove, normal.y * 0.5 + 0.5);
-            vec3 colour = mix(vAlbedo * light, vAlbedo, vGlow);
-            colour = colour / (1.0 + 0.15 * colour);
-            return vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
         }
         """;
 

@@ -25,7 +25,7 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         this.gl = gl;
         lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
-        stillKept = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillKeptFragment);
+        stillKept = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillKeptFragment);
         stillLighting = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillViewFragment);
         depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
