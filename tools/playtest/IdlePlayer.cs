@@ -1,7 +1,7 @@
 namespace Korvanta.Tools;
 
-/// <summary>Only starts waves, as early as the battle lets it.</summary>
+/// <summary>Only sends waves, as early as the screen lets it: whenever the spawn button is shown.</summary>
 public sealed class IdlePlayer : PlaytestPlayer
 {
-    public override void Act() => Hands.SendWave();
+    public override void Act() => SendWave();
 }

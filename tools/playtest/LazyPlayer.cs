@@ -8,8 +8,8 @@ public sealed class LazyPlayer : PlaytestPlayer
     public override void Act()
     {
         if (built < 3 && Build("Gun Tower 1", Tiles)) built++;
-        // Short of three guns the first wave still goes once no other gun can be built, as where none is offered.
-        bool done = built == 3 || !SpawnManager.instance!.IsSpawningStarted() && !CanBuild(["Gun Tower 1"], Tiles);
-        if (CanStartWave() && done) Hands.SendWave();
+
+        // Short of three guns the waves still go once no other gun can be built, as where none is offered.
+        if (Awaited && (built == 3 || !CanBuild(["Gun Tower 1"], Tiles))) SendWave();
     }
 }

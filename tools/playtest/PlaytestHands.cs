@@ -18,8 +18,8 @@ public class PlaytestHands
     /// <summary>Upgrades a tower along its first path; true when the upgrade began.</summary>
     public virtual bool Upgrade(UnitTower tower) => tower.Upgrade(0) == "";
 
-    /// <summary>Sends the next wave.</summary>
-    public virtual void SendWave() => SpawnManager.Spawn();
+    /// <summary>Presses the spawn button.</summary>
+    public virtual void SendWave() => UIHUD.instance!.OnSpawnButton();
 
     /// <summary>Declines the offer to revive.</summary>
     public virtual void DeclineRevive() => UIGameReviveMenu.OnClickBtn_NoThank();

@@ -1,20 +1,32 @@
 namespace Korvanta.Tools;
 
 /// <summary>
-/// A player that acts through what the battle offers a player: the spawn button, building on a tile under the
-/// pointer and upgrading a tower, each at its price.
+/// A player who knows only what the battle screen shows: the map, the build buttons with their prices, a tower's panel,
+/// the heads-up display, and the creeps once they walk. What it does goes through what the screen offers: the spawn
+/// button while it is shown, building on a tile under the pointer and upgrading a tower, each at its price.
 /// </summary>
-public abstract class PlaytestPlayer
+public abstract partial class PlaytestPlayer
 {
     private const float Reach = 5;
 
+    // A person's pace: one move every quarter of a second of game time, at any frame rate.
+    private const float Pace = 0.25f;
+
     private readonly HashSet<Vector3> used = [];
+    private readonly Dictionary<(Vector3, float), int> roadSeen = [];
+    private List<Vector3> road = [];
+    private float nextMove;
 
     /// <summary>What carries the player's choices to the battle.</summary>
-    public PlaytestHands Hands { get; init; } = new();
+    public PlaytestHands Hands { get; set; } = new();
 
-    protected LevelFile Level { get; private set; } = null!;
+    /// <summary>The seed of the player's own choices, where it makes any by chance.</summary>
+    public int Seed { get; set; } = 1;
 
+    /// <summary>A family that this player never builds nor upgrades, or none.</summary>
+    public string? Without { get; set; }
+
+    /// <summary>The map as the screen shows it.</summary>
     protected LevelGrid Grid { get; private set; } = null!;
 
     /// <summary>Free pad tiles, those that most road lies near first.</summary>
@@ -23,15 +35,33 @@ public abstract class PlaytestPlayer
     /// <summary>Tiles of pads that creeps cross, in an order that lays walls across their way.</summary>
     protected List<Vector3> MazeTiles { get; private set; } = [];
 
-    protected List<UnitTower> Towers => [.. Scene.FindAll<UnitTower>().Where(tower => !tower.IsSampleTower())];
+    /// <summary>The towers of the build buttons, each a preview that prices and describes it.</summary>
+    protected List<UnitTower> Offered => [.. BuildManager.instance!.sampleTowerList.Where(tower => FamilyOf(tower) != Without)];
 
-    /// <summary>Reads the level that is open and makes its plan.</summary>
+    protected static List<UnitTower> Towers => [.. Scene.FindAll<UnitTower>().Where(tower => !tower.IsSampleTower())];
+
+    /// <summary>The creeps on the field.</summary>
+    protected static IEnumerable<UnitCreep> Walkers => Scene.FindAll<UnitCreep>().Where(creep => !creep.dead);
+
+    /// <summary>The heads-up display shows the spawn button.</summary>
+    protected static bool SpawnShown => UIHUD.instance?.buttonSpawn.rootObj is { IsActiveInScene: true };
+
+    /// <summary>
+    /// The battle waits for the player: the spawn button is shown, no countdown runs and no creep walks. At any other
+    /// time the button sends a wave early.
+    /// </summary>
+    protected static bool Awaited => SpawnShown && UIHUD.instance!.timerDuration <= 0 && !Walkers.Any();
+
+    /// <summary>The first word of a tower's name, which names its family.</summary>
+    public static string FamilyOf(UnitTower tower) => tower.unitName.Split(' ')[0].ToLowerInvariant();
+
+    /// <summary>Reads the map of the level that is open and makes its plan.</summary>
     public void Begin(int level)
     {
-        Level = LevelSource.Read($"Level_{level}", ContentLibrary.Current);
-        Grid = new LevelGrid(Level, LevelBuilder.TileSize);
-        List<Vector3> road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
-        Tiles = [.. "#abcdefghijklmnopqrstuvwxyz".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => road.Count(near => Vector3.Distance(near, point) <= Reach))];
+        // The level's file holds its waves as well as its map: only the map is kept.
+        Grid = new LevelGrid(LevelSource.Read($"Level_{level}", ContentLibrary.Current), LevelBuilder.TileSize);
+        road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
+        Tiles = [.. "#abcdefghijklmnopqrstuvwxyz".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => RoadWithin(point, Reach))];
         MazeTiles = [.. MazeOrder()];
         Start();
     }
@@ -43,19 +73,44 @@ public abstract class PlaytestPlayer
     {
     }
 
-    /// <summary>The spawn button starts the battle, and in rounds each round; the battle refuses a round too early.</summary>
-    protected static bool CanStartWave() => !SpawnManager.instance!.IsSpawningStarted() || SpawnManager.instance.spawnMode == SpawnManager._SpawnMode.Round;
+    /// <summary>Whether the player's next move is due; a move taken now makes the one after wait its turn.</summary>
+    protected bool Moves()
+    {
+        if (Clock.Now + 1e-4f < nextMove) return false;
+        nextMove = MathF.Max(nextMove + Pace, Clock.Now);
+        return true;
+    }
+
+    /// <summary>Taps the spawn button, when the screen shows it.</summary>
+    protected bool SendWave()
+    {
+        if (!SpawnShown) return false;
+        Hands.SendWave();
+        return true;
+    }
+
+    /// <summary>The offered tower of this name.</summary>
+    protected UnitTower? OfferedKind(string name) => Offered.Find(tower => tower.unitName == name);
+
+    /// <summary>Free tiles, those that see the most road within a tower's range first.</summary>
+    protected List<Vector3> TilesFor(UnitTower kind) => [.. Tiles.Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))];
+
+    /// <summary>The free tile that sees the most road within a tower's range and takes that tower, if any does.</summary>
+    protected Vector3? TileFor(UnitTower kind) => TilesFor(kind).Cast<Vector3?>().FirstOrDefault(tile => Takes(tile!.Value, kind) == _TileStatus.Available);
 
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
-    protected bool Build(string template, IEnumerable<Vector3> tiles)
+    protected bool Build(string template, IEnumerable<Vector3> tiles) => OfferedKind(template) is { } kind && Build(kind, tiles);
+
+    /// <summary>Builds an offered tower on the first free tile of a list where the build manager allows it.</summary>
+    protected bool Build(UnitTower kind, IEnumerable<Vector3> tiles)
     {
-        if (Affordable(template) is not { } kind) return false;
+        if (!Buildable(kind)) return false;
         foreach (Vector3 tile in tiles.Where(tile => !used.Contains(tile)))
         {
             // A free tile that forbids this family stays free for another.
             if (Takes(tile, kind) != _TileStatus.Available && Takes(tile, null) == _TileStatus.Available) continue;
             used.Add(tile);
-            if (Hands.Build(kind, HeadlessHost.PointOf(tile))) return true;
+            if (Hands.Build(Original(kind), HeadlessHost.PointOf(tile))) return true;
         }
 
         return false;
@@ -63,11 +118,27 @@ public abstract class PlaytestPlayer
 
     /// <summary>Whether a tower of one of these families could be built now: offered, paid for, and allowed on a free tile.</summary>
     protected bool CanBuild(IEnumerable<string> templates, IEnumerable<Vector3> tiles) =>
-        templates.Select(Affordable).OfType<UnitTower>().Any(kind => tiles.Any(tile => !used.Contains(tile) && Takes(tile, kind) == _TileStatus.Available));
+        templates.Select(OfferedKind).OfType<UnitTower>().Any(kind => Buildable(kind) && tiles.Any(tile => !used.Contains(tile) && Takes(tile, kind) == _TileStatus.Available));
 
-    // The level's tower of this name when the player can pay for it.
-    private static UnitTower? Affordable(string template) =>
-        BuildManager.instance!.towerList.Find(tower => tower.unitName == template) is { } kind && ResourceManager.HasSufficientResource(kind.stats[0].cost) == -1 ? kind : null;
+    /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>
+    protected bool Upgrade(IEnumerable<UnitTower> towers)
+    {
+        foreach (UnitTower tower in towers.Where(CanUpgrade))
+        {
+            if (Affords(tower.GetCost(0)) && Hands.Upgrade(tower)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A tower's panel offers an upgrade: it stands, has a next step and is of a family the player builds.</summary>
+    protected bool CanUpgrade(UnitTower tower) => !tower._IsInConstruction() && tower.ReadyToBeUpgrade() > 0 && FamilyOf(tower) != Without;
+
+    /// <summary>The gold on the heads-up display covers a price.</summary>
+    protected static bool Affords(List<int> price) => price.Count > 0 && ResourceManager.HasSufficientResource(price) == -1;
+
+    // Paid for, and not a tower that earns gold before the battle has begun, which the battle refuses.
+    private static bool Buildable(UnitTower kind) => Affords(kind.GetCost(0)) && (kind.type != UnitTower._TowerType.Resource || GameControl.IsGameStarted());
 
     // What the build manager says of a tile for a family, or for any tower; asking leaves no tile chosen.
     private static _TileStatus Takes(Vector3 tile, UnitTower? kind)
@@ -77,17 +148,13 @@ public abstract class PlaytestPlayer
         return status;
     }
 
-    /// <summary>Upgrades the first tower of a list that has a next step the player can pay for.</summary>
-    protected bool Upgrade(IEnumerable<UnitTower> towers)
-    {
-        foreach (UnitTower tower in towers)
-        {
-            if (tower._IsInConstruction() || tower.ReadyToBeUpgrade() == 0) continue;
-            if (ResourceManager.HasSufficientResource(tower.GetCost(0)) != -1) continue;
-            if (Hands.Upgrade(tower)) return true;
-        }
+    // The build button's tower that a preview stands for.
+    private static UnitTower Original(UnitTower preview) => BuildManager.instance!.towerList.Find(tower => tower.prefabID == preview.prefabID) ?? preview;
 
-        return false;
+    private int RoadWithin(Vector3 point, float range)
+    {
+        if (!roadSeen.TryGetValue((point, range), out int seen)) roadSeen[(point, range)] = seen = road.Count(near => Vector3.Distance(near, point) <= range);
+        return seen;
     }
 
     // Every other row of a crossed pad, each left open at alternate ends, so that creeps must snake through.

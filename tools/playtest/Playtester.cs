@@ -6,17 +6,20 @@ public static class Playtester
     /// <summary>A battle that is still going after this much game time counts as lost.</summary>
     public const float LongestBattle = 1800;
 
-    public static readonly IReadOnlyDictionary<string, Func<PlaytestPlayer>> Players = new Dictionary<string, Func<PlaytestPlayer>>
-    {
-        ["sensible"] = () => new SensiblePlayer(),
-        ["lazy"] = () => new LazyPlayer(),
-        ["idle"] = () => new IdlePlayer(),
-    };
+    public static readonly IReadOnlyDictionary<string, Func<PlaytestPlayer>> Players = new Dictionary<string, Func<PlaytestPlayer>>(
+    [
+        new("sensible", () => new SensiblePlayer()),
+        new("greedy", () => new GreedyPlayer()),
+        new("random", () => new RandomPlayer()),
+        .. FamilyPlayer.Families.Select(family => new KeyValuePair<string, Func<PlaytestPlayer>>(family, () => new FamilyPlayer(family))),
+        new("lazy", () => new LazyPlayer()),
+        new("idle", () => new IdlePlayer()),
+    ]);
 
     /// <summary>The shop's cards a player owns: none, or every card at its last level.</summary>
     public static readonly IReadOnlyList<string> Upgrades = ["none", "max"];
 
-    public static PlaytestResult Play(int level, int seed, int fps, string player, string upgrades = "none")
+    public static PlaytestResult Play(int level, int seed, int fps, string player, string upgrades = "none", string? without = null)
     {
         using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Seed = seed, FramesPerSecond = fps, ThrowsFailures = false });
         float started = Clock.Now;
@@ -25,6 +28,7 @@ public static class Playtester
             if (upgrades == "max") BuyEveryCard();
             host.Open($"Level_{level}");
             PlaytestPlayer playing = Players[player]();
+            (playing.Seed, playing.Without) = (seed, without);
             playing.Begin(level);
             while (!GameControl.IsGameOver() && Clock.Now - started < LongestBattle)
             {

@@ -17,6 +17,11 @@ public abstract partial class Unit
             if (stat.shootObjectT is not null) ObjectPoolManager.New(stat.shootObjectT.Object, 3);
         }
 
+        // When the last cycle ran out. A volley that follows within two frames and a physics step (the frame in which the
+        // wait ends, the rescan's frame and the aim's step) counts its cycle from then, so that the time the frames lost comes
+        // off its cooldown and a turret in action fires one volley per cooldown at any frame rate. One that waited longer,
+        // for a target, starts its cycle afresh.
+        float due = float.NegativeInfinity;
         yield return Wait.Frame;
         while (true)
         {
@@ -28,6 +33,7 @@ public abstract partial class Unit
                 continue;
             }
 
+            float began = Clock.Now, start = began - due <= 2 * Clock.Delta + Clock.Step ? due : began;
             turretOnCooldown = true;
             (Unit aimed, int life) = (target, targetLife);
             float delay = playShootAnimation?.Invoke() ?? 0;
@@ -43,7 +49,9 @@ public abstract partial class Unit
                 if (delayBetweenShootPoint > 0) yield return Wait.Seconds(delayBetweenShootPoint);
             }
 
-            yield return Wait.Seconds(GetCooldown() - delay - delayBetweenShootPoint * shootPoints.Count);
+            // The cycle lasts the cooldown, or as long as the wind-up and the shoot points take when that is longer.
+            due = MathF.Max(start + GetCooldown(), began + delay + delayBetweenShootPoint * shootPoints.Count);
+            yield return Wait.Seconds(due - Clock.Now);
             if (GameControl.ResetTargetAfterShoot()) target = null;
             turretOnCooldown = false;
         }

@@ -28,6 +28,34 @@ public sealed class TurretTests
         Assert.Equal(cycle, volleys[2] - volleys[1], 0.05f);
     }
 
+    // A shipped gun of 0.5 s, its target dropped after each shot as in a battle, fires two volleys a second however
+    // long the frames: the frame that the rescan costs is taken off the next cooldown.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void AGunFiresOneVolleyPerCooldownAtAnyFrameRate(int framesPerSecond)
+    {
+        using HeadlessHost host = Field.Open(framesPerSecond);
+        Field.Creep(1_000_000, at: new Vector3(0, 0, 3));
+        UnitTower gun = Template.Copy(Template.Load("Gun Tower 1").Get<UnitTower>(), Vector3.Zero, Quaternion.Identity);
+        gun.InitTower(1);
+        host.Frames(1);
+        List<float> volleys = [];
+        Unit.PlayShootAnimation animation = gun.playShootAnimation!;
+        gun.playShootAnimation = () =>
+        {
+            volleys.Add(Clock.Now);
+            return animation();
+        };
+
+        host.Until(() => volleys.Count == 1, 5);
+        host.Seconds(30);
+
+        Assert.Equal(60, volleys.Count - 1);
+        Assert.All(volleys.Zip(volleys.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.5f - 1.5f / framesPerSecond, 0.5f + 1.5f / framesPerSecond));
+    }
+
     [Fact]
     public void AVolleyAimedAtALifeThatEndsDuringItsWindUpSparesTheNextLife()
     {

@@ -3,17 +3,18 @@ namespace Korvanta.Game.Tests;
 public sealed class PlaytestTests
 {
     [Fact]
-    public void APlaytestPrintsOneLineALevelAndTheSameSeedGivesTheSameLine()
+    public void APlaytestPrintsOneLineALevelThenASummaryByWorldAndTheSameSeedGivesTheSameLines()
     {
         StringWriter first = new(), second = new();
 
-        Assert.Equal(0, PlaytestCommand.Run(new PlaytestOptions("1-2", 5, 30, "idle"), first));
-        Assert.Equal(0, PlaytestCommand.Run(new PlaytestOptions("1-2", 5, 30, "idle"), second));
+        Assert.Equal(0, PlaytestCommand.Run(new PlaytestOptions("1-2", "5-6", 30, "idle"), first));
+        Assert.Equal(0, PlaytestCommand.Run(new PlaytestOptions("1-2", "5-6", 30, "idle"), second));
 
         string[] lines = first.ToString().TrimEnd().Split('\n');
-        Assert.Equal(2, lines.Length);
+        Assert.Equal(4, lines.Count(line => line.StartsWith('{')));
         Assert.StartsWith("""{"level":1,"won":false,"lives":0,"gameSeconds":""", lines[0]);
-        Assert.EndsWith(""","towers":0,"errors":0}""", lines[1]);
+        Assert.EndsWith(""","towers":0,"errors":0}""", lines[3]);
+        Assert.Equal(["world    seed 5   seed 6   all", "Verdant  0/2 0.0  0/2 0.0  0/4 0.0", "all      0/2 0.0  0/2 0.0  0/4 0.0"], lines[^3..]);
         Assert.Equal(first.ToString(), second.ToString());
     }
 
@@ -52,14 +53,16 @@ public sealed class PlaytestTests
     }
 
     [Theory]
-    [InlineData("3-1", 60, "idle", "none")]
-    [InlineData("1-3", 5, "idle", "none")]
-    [InlineData("1-3", 60, "clever", "none")]
-    [InlineData("1-3", 60, "idle", "some")]
-    public void BadOptionsAreRefused(string levels, int fps, string player, string upgrades)
+    [InlineData("3-1", "1", 60, "idle", "none", null)]
+    [InlineData("1-3", "2-1", 60, "idle", "none", null)]
+    [InlineData("1-3", "1", 5, "idle", "none", null)]
+    [InlineData("1-3", "1", 60, "clever", "none", null)]
+    [InlineData("1-3", "1", 60, "idle", "some", null)]
+    [InlineData("1-3", "1", 60, "sensible", "none", "wall")]
+    public void BadOptionsAreRefused(string levels, string seeds, int fps, string player, string upgrades, string? without)
     {
         StringWriter output = new();
-        Assert.Equal(2, PlaytestCommand.Run(new PlaytestOptions(levels, 1, fps, player, upgrades), output));
+        Assert.Equal(2, PlaytestCommand.Run(new PlaytestOptions(levels, seeds, fps, player, upgrades, Without: without), output));
         Assert.Contains("--levels takes A-B", output.ToString());
     }
 }
