@@ -11,6 +11,7 @@ public static class Program
         {
             CheckCommand.Create(),
             ShotsCommand.Create(),
+            LayoutCommand.Create(),
             BenchCommand.Create(),
             PlaytestCommand.Create(),
             MonkeyCommand.Create(),

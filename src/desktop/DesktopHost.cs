@@ -114,11 +114,32 @@ public sealed class DesktopHost : IDisposable
         world.Times.Mark("interface");
     }
 
+    /// <summary>Draws the current frame and tells what it painted of the interface, back to front.</summary>
+    public List<PaintedGraphic> Survey()
+    {
+        painter.Survey = [];
+        try
+        {
+            Draw();
+            return painter.Survey;
+        }
+        finally
+        {
+            painter.Survey = null;
+        }
+    }
+
     /// <summary>Where the time of a drawn frame goes, when switched on.</summary>
     public PartTimes Times => world.Times;
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => window.Swap();
+
+    /// <summary>
+    /// Waits until everything asked of the GPU is done. Off screen a swap shows nothing and so waits for nothing, and
+    /// a frame that is timed must wait here to be timed at all.
+    /// </summary>
+    public void Finish() => gl.Finish();
 
     /// <summary>Clears the window and nothing more: the cost of a frame that draws nothing.</summary>
     public void DrawBlank()
@@ -140,6 +161,15 @@ public sealed class DesktopHost : IDisposable
         Draw();
         FrameGrab.SavePng(gl, window.PixelSize.Width, window.PixelSize.Height, path);
         window.Swap();
+    }
+
+    /// <summary>Draws the current frame and reads its pixels back, as RGBA from the bottom row up.</summary>
+    internal byte[] Grab()
+    {
+        Draw();
+        byte[] pixels = FrameGrab.Read(gl, window.PixelSize.Width, window.PixelSize.Height);
+        window.Swap();
+        return pixels;
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 namespace Korvanta.Tools;
 
-/// <summary>The battle screen's panels on the first level: the build pie and bar, and the tower panel in the middle and at the edges.</summary>
+/// <summary>The battle screen's panels: the build pie and the tower panel in the middle and at the edges on the first level, the bar on the first level that builds by dragging.</summary>
 public static class BattleScreenShots
 {
     public static IEnumerable<Shot> All =>
@@ -13,17 +13,13 @@ public static class BattleScreenShots
         }),
         new("battle-drag-bar", stage =>
         {
-            Open(stage);
-            UI.instance!.buildMode = UI._BuildMode.DragNDrop;
-            stage.Click(new Vector2(Screen.Width / 2f, 40));
+            Open(stage, DragLevel);
             stage.Play(new InputEvent.MouseMoved(HeadlessHost.PointOf("Tower 3"), Vector2.Zero));
             stage.Frames(2);
         }),
         new("battle-drag", stage =>
         {
-            Open(stage);
-            UI.instance!.buildMode = UI._BuildMode.DragNDrop;
-            stage.Click(new Vector2(Screen.Width / 2f, 40));
+            Open(stage, DragLevel);
             Vector2 from = HeadlessHost.PointOf("Tower 2"), to = Tiles()[2];
             stage.Play(new InputEvent.MouseMoved(from, Vector2.Zero));
             stage.Play(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
@@ -41,9 +37,12 @@ public static class BattleScreenShots
         }),
     ];
 
-    private static void Open(ShotStage stage)
+    // The first level on which towers are dragged from a bar.
+    private const int DragLevel = 12;
+
+    private static void Open(ShotStage stage, int level = 1)
     {
-        stage.Open("Level_1");
+        stage.Open($"Level_{level}");
         stage.Seconds(0.5f);
     }
 

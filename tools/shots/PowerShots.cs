@@ -1,6 +1,6 @@
 namespace Korvanta.Tools;
 
-/// <summary>The player's powers on the first level: aiming the atom bomb, its blast, the perk menu and the view from a tower.</summary>
+/// <summary>The player's powers: aiming the atom bomb and its blast on the first level, the perk menu and the view from a tower where they begin.</summary>
 public static class PowerShots
 {
     public static IEnumerable<Shot> All =>
@@ -33,14 +33,14 @@ public static class PowerShots
         }),
         new("powers-perks", stage =>
         {
-            Battle(stage);
+            Battle(stage, PerkLevel);
             stage.Click("Perk Button");
             stage.Click("ItemButton2");
             stage.Seconds(0.4f);
         }),
         new("powers-first-person", stage =>
         {
-            Battle(stage);
+            Battle(stage, PerkLevel);
             UnitTower tower = Scene.FindAll<UnitTower>().First(tower => !tower.IsSampleTower() && !tower._IsInConstruction());
             stage.Click(HeadlessHost.PointOf(tower.Transform.Position));
             stage.Frames(2);
@@ -56,12 +56,15 @@ public static class PowerShots
         }),
     ];
 
+    // The first level with perks and first-person mode.
+    private const int PerkLevel = 16;
+
     // The sensible player builds and sends waves until creeps are on the road, with energy for the bomb.
-    private static void Battle(ShotStage stage)
+    private static void Battle(ShotStage stage, int level = 1)
     {
-        stage.Open("Level_1");
+        stage.Open($"Level_{level}");
         PlaytestPlayer player = Playtester.Players["sensible"]();
-        player.Begin(1);
+        player.Begin(level);
         for (int frame = 0; frame < 60 * 20 && !GameControl.IsGameOver(); frame++)
         {
             Playtester.Turn(player);

@@ -52,6 +52,8 @@ public static class ServiceShots
         }),
         .. RatingLanguages.Select(language => new Shot($"rating-{language}", stage =>
         {
+            // The map offers the rating only where there is a store to rate the game in.
+            Run.Current.Setup.DataFolder.Replace(ServiceSettings.FileName, """{ "storeHost": "store.example.org" }""");
             WithServices(stage);
             LanguageHelp.ApplyTexts(LanguageHelp.ConvertToLangugeFileName(LanguageHelp.FromTag(language)), Configure.instance!);
             Preferences.SetInt("showed_guide", 1);

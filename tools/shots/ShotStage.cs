@@ -64,5 +64,8 @@ public sealed class ShotStage : IDisposable
 
     public void Save(string path) => host.SavePicture(path);
 
+    /// <summary>Draws the screen as it stands and tells what was painted of the interface, back to front.</summary>
+    public List<PaintedGraphic> Survey() => host.Survey();
+
     public void Dispose() => host.Dispose();
 }

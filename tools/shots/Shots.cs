@@ -43,6 +43,14 @@ public static class Shots
             stage.Until(() => Scene.Name == "3.SeLectLevelScene");
             stage.Seconds(1);
         }),
+        new("map-after-shop", stage =>
+        {
+            ShopFromMap(stage);
+            stage.Click("Back");
+            stage.Until(() => Scene.Name == "3.SeLectLevelScene");
+            stage.Seconds(0.5f);
+        }),
+        new("shop-from-map", ShopFromMap),
         new("gift", stage =>
         {
             Map(stage, guideSeen: true);
@@ -90,6 +98,15 @@ public static class Shots
         stage.Click("Play");
         stage.Until(() => Scene.Name == "3.SeLectLevelScene");
         stage.Frames(2);
+    }
+
+    /// <summary>The shop as a player opens it from the map, with the banner and the rest of the long-lived objects about.</summary>
+    private static void ShopFromMap(ShotStage stage)
+    {
+        Map(stage, guideSeen: true);
+        stage.Click("Actions/Shop");
+        stage.Until(() => Scene.Name == "5.UpGrade");
+        stage.Seconds(0.5f);
     }
 
     /// <summary>The home scene, reached the way a player reaches it, with its logo settled.</summary>

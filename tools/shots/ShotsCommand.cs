@@ -24,18 +24,32 @@ public static class ShotsCommand
         }
 
         folder.Create();
+        int failures = Stage(width, height, only, output, (shot, stage) =>
+        {
+            string path = Path.Combine(folder.FullName, shot.Name + ".png");
+            stage.Save(path);
+            output.WriteLine(path);
+            return 0;
+        });
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Reaches each screen in a window of its own and hands it over; counts the screens that failed to be reached,
+    /// that logged an error, or whose look found faults (the number it answers).
+    /// </summary>
+    public static int Stage(int width, int height, string? only, TextWriter output, Func<Shot, ShotStage, int> look)
+    {
         int failures = 0;
         foreach (Shot shot in Shots.All.Where(shot => only is null || shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
-            string path = Path.Combine(folder.FullName, shot.Name + ".png");
             try
             {
                 using ShotStage stage = new(width, height);
                 shot.Reach(stage);
-                stage.Save(path);
+                int faults = look(shot, stage);
                 foreach (string error in stage.Errors) output.WriteLine($"{shot.Name}: {error}");
-                failures += stage.Errors.Count > 0 ? 1 : 0;
-                output.WriteLine(path);
+                failures += stage.Errors.Count > 0 || faults > 0 ? 1 : 0;
             }
             catch (Exception failure) when (failure is not OutOfMemoryException)
             {
@@ -44,10 +58,10 @@ public static class ShotsCommand
             }
         }
 
-        return failures == 0 ? 0 : 1;
+        return failures;
     }
 
-    private static bool TryParseSize(string text, out int width, out int height)
+    public static bool TryParseSize(string text, out int width, out int height)
     {
         string[] parts = text.Split('x');
         width = height = 0;

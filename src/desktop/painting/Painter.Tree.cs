@@ -17,6 +17,7 @@ internal sealed partial class Painter
             {
                 canvas.SetMatrix(PixelMatrix(box, node.Transform));
                 canvas.ClipRect(LocalRect(rect));
+                ink = ink with { Clip = ink.Clip.Within(ScreenBox.Of(rect)) };
             }
         }
 
@@ -55,31 +56,23 @@ internal sealed partial class Painter
         float opacity = ink.Opacity * graphic.Opacity;
         Colour colour = graphic.Colour * ink.Shade;
         if (opacity * colour.A <= 0.001f) return;
+        bool fits = true;
         switch (graphic)
         {
             case Image image: PaintImage(canvas, image, into, colour, opacity, ink.Shade); break;
-            case Text text: texts.Paint(canvas, text, into, ToSkia(colour, opacity)); break;
+            case Text text: fits = texts.Paint(canvas, text, into, ToSkia(colour, opacity)); break;
             case Stroke stroke: PaintStroke(canvas, stroke, colour, opacity); break;
             case CameraPicture picture: PaintCameraPicture(canvas, picture, into, opacity); break;
         }
+
+        if (Survey is null) return;
+        Survey.Add(new PaintedGraphic(graphic, ScreenBox.Of(graphic.Rect), ink.Clip, fits));
     }
 
-    private static void PaintImage(SKCanvas canvas, Image image, SKRect into, Colour colour, float opacity, Colour shade)
+    private void PaintImage(SKCanvas canvas, Image image, SKRect into, Colour colour, float opacity, Colour shade)
     {
         SKRoundRect shape = new(into, MathF.Min(image.Radius, MathF.Min(into.Width, into.Height) / 2));
-        if (image.Shadow > 0 && image.Sprite is null)
-        {
-            using var shadow = new SKPaint
-            {
-                IsAntialias = true,
-                Color = new SKColor(0, 0, 0, (byte)(110 * opacity * colour.A)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, image.Shadow / 2.5f),
-            };
-            canvas.Save();
-            canvas.Translate(0, image.Shadow / 4);
-            canvas.DrawRoundRect(shape, shadow);
-            canvas.Restore();
-        }
+        if (image.Shadow > 0 && image.Sprite is null) PaintShadow(canvas, shape, image.Shadow, (byte)(110 * opacity * colour.A));
 
         if (image.Backdrop is { } backdrop)
         {

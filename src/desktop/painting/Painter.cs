@@ -17,6 +17,9 @@ internal sealed partial class Painter : IDisposable
         context = GRContext.CreateGl(glInterface) ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
     }
 
+    /// <summary>When set, each frame adds every graphic that it paints, back to front.</summary>
+    public List<PaintedGraphic>? Survey { get; set; }
+
     public static SKColor ToSkia(Colour colour, float opacity = 1) =>
         new((byte)MathF.Round(Maths.Clamp01(colour.R) * 255), (byte)MathF.Round(Maths.Clamp01(colour.G) * 255), (byte)MathF.Round(Maths.Clamp01(colour.B) * 255), (byte)MathF.Round(Maths.Clamp01(colour.A * opacity) * 255));
 
@@ -25,13 +28,14 @@ internal sealed partial class Painter : IDisposable
     {
         context.ResetContext();
         ForgetStoppedPictures();
+        ForgetUnusedShadows();
         SKCanvas canvas = Surface(box).Canvas;
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(box.Offset.X, box.Offset.Y, box.PixelWidth - box.Offset.X, box.PixelHeight - box.Offset.Y), SKClipOperation.Intersect);
         int saved = canvas.Save();
         foreach (Canvas screen in Canvas.All)
         {
-            if (screen.IsShown) PaintTree(canvas, box, screen.Object, new Ink(1, Colour.White));
+            if (screen.IsShown) PaintTree(canvas, box, screen.Object, new Ink(1, Colour.White, ScreenBox.Everything));
         }
 
         canvas.RestoreToCount(saved);
@@ -42,6 +46,7 @@ internal sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        ForgetShadows();
         surface?.Dispose();
         context.Dispose();
     }
@@ -70,6 +75,6 @@ internal sealed partial class Painter : IDisposable
     private static SKRect LocalRect(Rect rect) =>
         SKRect.Create(rect.Corner.X, -(rect.Corner.Y + rect.Extent.Y), rect.Extent.X, rect.Extent.Y);
 
-    /// <summary>What the objects above pass down: a factor on opacity and one on colour.</summary>
-    private readonly record struct Ink(float Opacity, Colour Shade);
+    /// <summary>What the objects above pass down: a factor on opacity, one on colour, and the part of the screen that their clipping leaves.</summary>
+    private readonly record struct Ink(float Opacity, Colour Shade, ScreenBox Clip);
 }

@@ -9,9 +9,11 @@ internal sealed class TextSetter(Fonts fonts)
 {
     private readonly ConditionalWeakTable<Text, Layout> layouts = [];
 
-    public void Paint(SKCanvas canvas, Text text, SKRect into, SKColor colour)
+    /// <summary>Paints the words and answers whether they fit their rectangle, at the smallest size if need be, uncut.</summary>
+    public bool Paint(SKCanvas canvas, Text text, SKRect into, SKColor colour)
     {
-        if (string.IsNullOrEmpty(text.Value) || into.Width <= 0) return;
+        if (string.IsNullOrEmpty(text.Value)) return true;
+        if (into.Width <= 0) return false;
         Layout layout = layouts.GetValue(text, static _ => new Layout());
         var key = new Key(text.Value, text.Size, text.Weight, text.Across, text.Wraps, text.Outline, colour, into.Width, into.Height);
         if (layout.Key != key || layout.Block is null)
@@ -24,6 +26,7 @@ internal sealed class TextSetter(Fonts fonts)
         float spare = into.Height - block.MeasuredHeight;
         float down = text.Down switch { Alignment.Start => 0, Alignment.End => spare, _ => spare / 2 };
         block.Paint(canvas, new SKPoint(into.Left, into.Top + down), new TextPaintOptions { Edging = SKFontEdging.SubpixelAntialias });
+        return !block.Truncated;
     }
 
     // No letter is narrower than this share of the size, nor a line lower than the size itself.

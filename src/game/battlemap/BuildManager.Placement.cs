@@ -85,10 +85,16 @@ public sealed partial class BuildManager
 
         Vector3 tile = GetTilePos(platform.Transform, hit);
         indicatorCursor.Transform.Place(tile, platform.Transform.Rotation);
-        bool occupied = Physics.OverlapsAny(tile, _gridSize * 0.5f * 0.9f, NotGround);
+        bool occupied = IsTaken(tile);
         indicatorCursor.Active = !occupied || cursorIndicatorMode == _CursorIndicatorMode.All;
         indicatorCursorRen?.Material.SetColour(Material.TintName, occupied ? Taken : Free);
     }
+
+    /// <summary>Whether the pointer is over a tile of a build platform with nothing standing on it, as the tile cursor shows.</summary>
+    public static bool IsFreeTileAt(Vector2 pointer) =>
+        instance is not null && TryPlatformUnder(pointer, out PlatformTD? platform, out Vector3 hit) && !instance.IsTaken(GetTilePos(platform.Transform, hit));
+
+    private bool IsTaken(Vector3 tile) => Physics.OverlapsAny(tile, _gridSize * 0.5f * 0.9f, NotGround);
 
     /// <summary>Shows the tile cursor on a tower, where the pointer hovers.</summary>
     public static void ShowIndicator(UnitTower tower)

@@ -29,8 +29,11 @@ public sealed partial class UI
 
     private void Tap(Vector2 point)
     {
-        if (GameControl.Select(new Vector3(point, 0)) is { } tower)
+        // A tower reaches over the tile behind it; where the tile cursor shows a free tile, the tap is the tile's.
+        if (!BuildManager.IsFreeTileAt(point) && GameControl.Select(new Vector3(point, 0)) is { } tower)
         {
+            // The ring of a tile chosen before would stand in the tower panel's way.
+            if (buildMode == _BuildMode.PointNBuild && UIBuildButton.isOn) UIBuildButton.Hide();
             SelectTower(tower);
             return;
         }

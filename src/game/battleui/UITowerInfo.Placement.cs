@@ -10,7 +10,7 @@ public sealed partial class UITowerInfo
     public void _SetScreenPos(Vector3 pos)
     {
         if (frameT is null) return;
-        bool onLeftHalf = pos.X < Screen.Width / 2;
+        bool onLeftHalf = OnLeftHalf(pos.X);
         Transform? anchor = onLeftHalf ? anchorRight : anchorLeft;
         if (anchor is not null) frameT.SetParent(anchor, false);
         frameT.LocalPosition = new Vector3(onLeftHalf ? -FrameGap : FrameGap, 0, 0);
@@ -75,9 +75,12 @@ public sealed partial class UITowerInfo
             p.X = Screen.Width;
         }
 
-        float half = Screen.Width / 2;
-        if ((currentX < half && p.X > half) || (currentX > half && p.X < half)) _SetScreenPos(p);
+        if (OnLeftHalf(currentX) != OnLeftHalf(p.X)) _SetScreenPos(p);
     }
+
+    // One rule for both the placing and the following: a point on the middle itself belongs to the right half, so that
+    // a tower or tile there never leaves the frame on its own side, over the ring or the controls.
+    private static bool OnLeftHalf(float x) => x < MathF.Floor(Screen.Width / 2);
 
     // The controls stand centred under the tower. By the screen's sides they slide along, and near its foot, where the
     // banner and the bars run, they stand above the tower instead, so that none is hidden or leaves the screen.

@@ -69,6 +69,10 @@ public sealed partial class UITowerInfo : Component
         floatingButtons?.Active = showControl;
         controlObj?.Active = false;
         rscObj?.Active = !showControl;
+
+        // A preview follows the pointer over the build buttons; if it took the pointer where it stands, the hover that
+        // showed it would end under it.
+        frameT?.Object.Find<Image>()?.TakesPointer = showControl;
         currentTower = tower;
         bool waits = false;
         if (showControl)

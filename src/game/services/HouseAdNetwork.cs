@@ -11,13 +11,32 @@ public sealed class HouseCard
 
     /// <summary>A long card does not fit a banner.</summary>
     public bool fitsBanner = true;
+
+    /// <summary>What a battle must have for the tip to make sense there: "maze", "perks", "abilities", "first person", or nothing.</summary>
+    public string needs = "";
+
+    // Out of a battle every tip is good advice; in one, a tip about something the battle lacks is not.
+    private static readonly Dictionary<string, Func<bool>> BattleHas = new()
+    {
+        ["maze"] = () => BuildManager.instance?.buildPlatforms.Any(platform => platform.IsWalkable()) == true,
+        ["perks"] = PerkManager.IsOn,
+        ["abilities"] = AbilityManager.IsOn,
+        ["first person"] = FPSControl.ActiveInScene,
+    };
+
+    internal static IEnumerable<string> Needs => BattleHas.Keys;
+
+    internal static bool KnowsNeed(string need) => need == "" || BattleHas.ContainsKey(need);
+
+    /// <summary>Whether the tip makes sense where the player is now.</summary>
+    public bool FitsHere => needs == "" || !GameControl.instance.Exists() || (BattleHas.TryGetValue(needs, out Func<bool>? has) && has());
 }
 
 /// <summary>
 /// An ad network of our own: it serves house cards from its deck, in turn, after a short load in real time, and draws
 /// them over the game. A network whose deck has no card for a kind fails to load that kind.
 /// </summary>
-public sealed class HouseAdNetwork : Component
+public sealed class HouseAdNetwork : Component, IContentCheck
 {
     /// <summary>Its name in the log.</summary>
     public string networkName = "house";
@@ -68,7 +87,16 @@ public sealed class HouseAdNetwork : Component
             yield break;
         }
 
-        List<HouseCard> fitting = [.. cards.Where(card => spot.Kind != AdKind.Banner || card.fitsBanner)];
-        spot.Load(fitting.Count == 0 ? null : fitting[next++ % fitting.Count], $"{networkName} has no card for a {spot.Kind.ToString().ToLowerInvariant()}");
+        spot.Load(Deal(spot.Kind), $"{networkName} has no card for a {spot.Kind.ToString().ToLowerInvariant()}");
+    }
+
+    public IEnumerable<string> FindFaults() =>
+        cards.Where(card => !HouseCard.KnowsNeed(card.needs)).Select(card => $"the tip \"{card.title}\" needs \"{card.needs}\", which is none of {string.Join(", ", HouseCard.Needs)}");
+
+    /// <summary>The next card of the deck that suits the kind and where the player is; null when none does.</summary>
+    internal HouseCard? Deal(AdKind kind)
+    {
+        List<HouseCard> fitting = [.. cards.Where(card => (kind != AdKind.Banner || card.fitsBanner) && card.FitsHere)];
+        return fitting.Count == 0 ? null : fitting[next++ % fitting.Count];
     }
 }

@@ -21,10 +21,7 @@ public sealed partial class HouseAdView : Component, IApplicationListener
     public void Present(AdSpot shown)
     {
         spot = shown;
-        HouseCard card = shown.Card!;
-        if (title is not null) title.Value = card.title;
-        if (body is not null) body.Value = card.body;
-        if (icon is not null && ContentLibrary.Current.NamesOf<Sprite>().Contains(card.icon)) icon.Sprite = ContentLibrary.Current.Load<Sprite>(card.icon);
+        ShowCard(shown.Card!);
         Start(shown.Kind == AdKind.Banner ? Placing() : Playing());
     }
 
@@ -53,6 +50,13 @@ public sealed partial class HouseAdView : Component, IApplicationListener
     public void OnQuitNotice() => OnPauseNotice(true);
 
     protected override void OnDestroy() => Close(null);
+
+    private void ShowCard(HouseCard card)
+    {
+        if (title is not null) title.Value = card.title;
+        if (body is not null) body.Value = card.body;
+        if (icon is not null && ContentLibrary.Current.NamesOf<Sprite>().Contains(card.icon)) icon.Sprite = ContentLibrary.Current.Load<Sprite>(card.icon);
+    }
 
     private IEnumerator<Wait> Playing()
     {

@@ -10,13 +10,18 @@ public sealed partial class ManageUpgadeBtn
         int next = Math.Min(level + 1, 4);
         Part(card, "Coins/NumberCoin")?.Find<Text>()?.Value = Number(card.Price(next));
         Part(card, "LevelUpGrade")?.Find<Text>()?.Value = card.Text(next);
-        if (level == 4) Part(card, "Coins")?.Active = false;
+        Part(card, "Coins")?.Active = level < 4;
     }
 
     private void Buy(UpgradeCard card)
     {
         int level = card.Level;
-        if (level is >= 0 and < 4 && CanPay(card, level + 1)) Part(card, card.Confirm)?.Active = true;
+        if (level is >= 0 and < 4 && CanPay(card, level + 1))
+        {
+            // The confirmation takes the price's place until it is pressed.
+            Part(card, card.Confirm)?.Active = true;
+            Part(card, "Coins")?.Active = false;
+        }
         else if (level == 4) Part(card, "Coins")?.Find<Image>()?.Enabled = false;
         else Part(card, card.Notice)?.Active = true;
     }

@@ -30,6 +30,7 @@ public sealed partial class ManageUpgadeBtn : Component
         ShopPage opened = UpgradeCards.Pages.FirstOrDefault(page => page.TabName == stored) ?? UpgradeCards.Gold;
         PageObject(opened)?.Active = true;
         Tint(opened, Shown);
+        objContent?.Find<Rect>()?.Size = opened.ContentSize;
         foreach (UpgradeCard card in UpgradeCards.All) Refresh(card);
         HideAllBtnOk();
     }

@@ -22,6 +22,9 @@ public static class Scene
 
     public static IReadOnlyList<Transform> Roots => Graph.Roots;
 
+    /// <summary>How many scenes have opened in this run, so that a kept object can tell that a new one has.</summary>
+    public static int Openings { get; private set; }
+
     internal static SceneGraph Graph => Run.Current.Graph;
 
     /// <summary>
@@ -63,6 +66,7 @@ public static class Scene
         (Input.PointerCaptured, Input.PointerShown) = (false, true);
         Name = name;
         openedAt = Clock.Exact;
+        Openings++;
         Graph.Open(draft);
     }
 

@@ -28,6 +28,19 @@ public sealed class ScrollView : Control
         ? Vector2.Zero
         : (TopLeft(Rect) - TopLeft(Content) - (Content.Transform.Origin + Content.Transform.LocalPosition).AsVector2()) * new Vector2(1, -1);
 
+    /// <summary>Whether more of the content lies before the view, to the left or above, along the way it scrolls.</summary>
+    public bool MoreBefore => Along(Offset) > 1;
+
+    /// <summary>Whether more of the content lies after the view, to the right or below.</summary>
+    public bool MoreAfter => Along(Travel) - MathF.Max(0, Along(Offset)) > 1;
+
+    /// <summary>Slides the content by a distance along the way it scrolls: a positive one brings in what lies after.</summary>
+    public void Step(float distance)
+    {
+        velocity = Vector2.Zero;
+        Slide(Horizontal ? new Vector2(-distance, 0) : new Vector2(0, distance));
+    }
+
     /// <inheritdoc cref="Scrolled"/>
     public void ScrollTo(Vector2 fraction)
     {
@@ -51,6 +64,8 @@ public sealed class ScrollView : Control
         // Also at rest: the window or the content may have changed size.
         Slide(velocity * Clock.RealDelta);
     }
+
+    private float Along(Vector2 value) => Horizontal ? value.X : value.Y;
 
     private static Vector2 TopLeft(Rect rect) => rect.Corner + rect.Extent * Vector2.UnitY;
 

@@ -14,12 +14,14 @@ public sealed class GuideTests
         Assert.Equal(1, Preferences.GetInt("showed_guide"));
         Assert.Equal("1", Showing);
 
-        // Typing the welcome: Next waits for it.
+        // Typing the welcome: Next waits for it, and looks it.
         host.Click("Guide/Next");
         Assert.Equal("1", Showing);
+        Assert.False(Guide.objBtnNext!.Get<Button>().Interactable);
         int typed = Guide.arrContainText_Step1.Sum(text => text.Length);
         host.Until(() => Guide.pNextStepF is not null);
         Assert.InRange(Clock.Now, 6 + 0.03f * typed - 0.2f, 6.5f + 0.03f * typed);
+        Assert.True(Guide.objBtnNext.Get<Button>().Interactable);
 
         List<string> seen = [];
         for (int step = 0; step < 10; step++)

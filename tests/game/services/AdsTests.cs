@@ -93,4 +93,53 @@ public sealed class AdsTests
         host.Frames(1);
         Assert.Equal(1f, Assert.Single(Services.Showing(AdKind.Banner)).Edge);
     }
+
+    [Fact]
+    public void TheBannerKeepsClearOfWordsFromTheFrameAScreenOpensAndTakesNoClickWhileHidden()
+    {
+        using HeadlessHost host = Services.Start();
+        HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
+        Assert.Equal(0f, banner.Edge);
+
+        // A title at the foot, which is no control: the banner stands at the top before the screen is first drawn.
+        host.OpenWritten("children: { Interface: { base: Screen, children: { Title: { base: Heading, with: { text: Upgrades }, Rect: { anchor: [0.5, 0], pivot: [0.5, 0] } } } } }");
+        Assert.Equal(1f, banner.Edge);
+
+        // With both edges taken it hides, and a click where it would stand reaches the switch beneath.
+        host.OpenWritten("children: { Interface: { base: Screen, children: { "
+            + "Foot: { Rect: { anchor: [0.5, 0], pivot: [0.5, 0], size: [300, 40] }, Image: {}, Toggle: {} }, "
+            + "Title: { base: Heading, with: { text: Upgrades }, Rect: { anchor: [0.5, 1], pivot: [0.5, 1] } } } } }");
+        Assert.Null(banner.Edge);
+        host.Click("Foot");
+        Assert.True(Scene.Find("Foot")!.Get<Toggle>().IsOn);
+    }
+
+    [Fact]
+    public void BannerTipsTurnAndKeepToWhatTheBattleHas()
+    {
+        using HeadlessHost host = Services.Start();
+        HouseAdView banner = Assert.Single(Services.Showing(AdKind.Banner));
+        HashSet<string> seen = [];
+        for (int visit = 0; visit < 3; visit++)
+        {
+            host.OpenWritten(Services.Holders);
+            seen.Add(banner.title!.Value);
+        }
+
+        Assert.Equal(3, seen.Count);
+
+        // Level 1 has no pad that creeps cross, and no perks; level 3 has both kinds of pad.
+        foreach ((string level, bool maze) in new[] { ("Level_1", false), ("Level_3", true) })
+        {
+            List<string> tips = [];
+            for (int visit = 0; visit < 8; visit++)
+            {
+                host.Open(level);
+                tips.Add(banner.title!.Value);
+            }
+
+            Assert.Equal(maze, tips.Contains("Mazes win battles"));
+            Assert.DoesNotContain("Perks carry you", tips);
+        }
+    }
 }

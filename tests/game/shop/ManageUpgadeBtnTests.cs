@@ -129,6 +129,35 @@ public sealed class ManageUpgadeBtnTests
         button.Get<Button>().OnClick.Invoke();
     }
 
+    [Fact]
+    public void ARowWiderThanTheShelfShowsWhichWayItGoesOnAndSteppingBringsTheLastCardIn()
+    {
+        using HeadlessHost host = Open(new MemoryFolder());
+        Screen.Fit(1024, 768);
+        host.Frames(1);
+
+        // Two cards fit a 4:3 shelf; the four of the gun page do not.
+        Assert.Equal((false, false), Hints());
+        host.Click("NomalGun");
+        host.Frames(1);
+        Assert.Equal((false, true), Hints());
+
+        Rect shelf = Scene.Find("View")!.Get<Rect>(), last = Scene.Find("MiniStun")!.Get<Rect>();
+        for (int press = 0; press < 4 && Hints().After; press++)
+        {
+            host.Click("Later Cards");
+            host.Frames(1);
+        }
+
+        Assert.Equal((true, false), Hints());
+        Assert.True(last.ToScreen(Vector2.One).X <= shelf.ToScreen(Vector2.One).X + 0.5f);
+        host.Click("Earlier Cards");
+        host.Frames(1);
+        Assert.Equal((true, true), Hints());
+    }
+
+    private static (bool Before, bool After) Hints() => (Scene.Find("Earlier Cards") is not null, Scene.Find("Later Cards") is not null);
+
     private static HeadlessHost Open(MemoryFolder folder)
     {
         HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { DataFolder = folder });

@@ -68,11 +68,18 @@ public sealed partial class GUIManager : Component
     {
         stepRoutine?.Stop();
         for (int i = 0; i < Pages.Length; i++) Pages[i]?.Active = i + 1 == page;
-        (pNextStepF, pPrevStepF) = (null, null);
+        Link(null, null);
         if (timed is not null) stepRoutine = Start(timed);
     }
 
-    private void Link(functionPointer? next, functionPointer? previous) => (pNextStepF, pPrevStepF) = (next, previous);
+    // While a step is still telling its part, Next and Previous lead nowhere yet; they say so by looking disabled, so
+    // that a press then is not a click lost without a sign.
+    private void Link(functionPointer? next, functionPointer? previous)
+    {
+        (pNextStepF, pPrevStepF) = (next, previous);
+        objBtnNext?.Find<Control>()?.Interactable = next is not null;
+        objBtnPrev?.Find<Control>()?.Interactable = previous is not null;
+    }
 
     private IEnumerator<Wait> LinkAfter(float seconds, functionPointer next, functionPointer previous)
     {

@@ -22,8 +22,11 @@ public sealed class LevelRoad : Component
     /// <summary>Between two stops, along the road.</summary>
     public float spacing = 136;
 
-    /// <summary>How far the road swings above and below the middle.</summary>
+    /// <summary>How far the road swings above and below its middle.</summary>
     public float swing = 150;
+
+    /// <summary>How far the road's middle lies above the rectangle's, to keep the stops clear of what stands at the foot.</summary>
+    public float lift;
 
     /// <summary>Stops between two turns of the road.</summary>
     public float wavelength = 7.5f;
@@ -39,7 +42,7 @@ public sealed class LevelRoad : Component
 
     /// <summary>Where a stop stands, from the rectangle's left edge and its middle.</summary>
     public Vector2 PlaceOf(int index) =>
-        new(margin + index * spacing, swing * MathF.Sin(index * MathF.PI * 2 / wavelength) * (0.75f + 0.25f * MathF.Cos(index * 0.9f)));
+        new(margin + index * spacing, lift + swing * MathF.Sin(index * MathF.PI * 2 / wavelength) * (0.75f + 0.25f * MathF.Cos(index * 0.9f)));
 
     protected override void OnCreate()
     {
