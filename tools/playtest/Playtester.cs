@@ -23,10 +23,19 @@ public static class Playtester
     {
         using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Seed = seed, FramesPerSecond = fps, ThrowsFailures = false });
         float started = Clock.Now;
+        List<int> livesLost = [];
+        void Leaked(UnitCreep creep)
+        {
+            while (livesLost.Count <= creep.waveID) livesLost.Add(0);
+            livesLost[creep.waveID] += creep.lifeCost;
+        }
+
+        UnitCreep.onDestinationE += Leaked;
         try
         {
             if (upgrades == "max") BuyEveryCard();
             host.Open($"Level_{level}");
+            for (int wave = SpawnManager.GetTotalWaveCount(); livesLost.Count < wave;) livesLost.Add(0);
             PlaytestPlayer playing = Players[player]();
             (playing.Seed, playing.Without) = (seed, without);
             playing.Begin(level);
@@ -38,11 +47,15 @@ public static class Playtester
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            return new PlaytestResult(level, false, 0, Clock.Now - started, 0, host.Errors.Count() + 1, [.. host.Errors, failure.ToString()]);
+            return new PlaytestResult(level, false, 0, Clock.Now - started, 0, livesLost, host.Errors.Count() + 1, [.. host.Errors, failure.ToString()]);
+        }
+        finally
+        {
+            UnitCreep.onDestinationE -= Leaked;
         }
 
         bool won = GameControl.IsGameOver() && GameControl.HasPlayerWon();
-        return new PlaytestResult(level, won, GameControl.GetPlayerLife(), Clock.Now - started, BuildManager.GetTowerCount(), host.Errors.Count(), [.. host.Errors]);
+        return new PlaytestResult(level, won, GameControl.GetPlayerLife(), Clock.Now - started, BuildManager.GetTowerCount(), livesLost, host.Errors.Count(), [.. host.Errors]);
     }
 
     /// <summary>As a player who has bought out the shop: every card at level 4, and the wallet that applies them to new towers.</summary>

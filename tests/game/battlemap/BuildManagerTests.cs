@@ -94,7 +94,7 @@ public sealed class BuildManagerTests
         Assert.Equal("", BuildManager.BuildTower(gun));
 
         UnitTower built = Assert.Single(Scene.FindAll<UnitTower>(), tower => !tower.IsSampleTower());
-        Assert.Equal((9, 1, new Vector3(0, 0, -8.75f)), (BuildField.Gold, BuildManager.GetTowerCount(), built.Transform.Position));
+        Assert.Equal((7, 1, new Vector3(0, 0, -8.75f)), (BuildField.Gold, BuildManager.GetTowerCount(), built.Transform.Position));
         Assert.Null(BuildManager.GetBuildInfo());
         Assert.Null(built.occupiedPlatform);
     }

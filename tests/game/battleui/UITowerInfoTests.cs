@@ -64,7 +64,7 @@ public sealed class UITowerInfoTests
     [Fact]
     public void AFailedUpgradeSaysWhyAndTheTopLevelOffersNone()
     {
-        using HeadlessHost host = BattleScreen.Open(gold: 20);
+        using HeadlessHost host = BattleScreen.Open(gold: 22);
         UnitTower gun = BattleScreen.Build(host, BattleScreen.FreeTile());
         host.Click(HeadlessHost.PointOf(gun.Transform.Position));
         host.Click("Upgrade");

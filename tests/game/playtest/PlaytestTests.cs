@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Korvanta.Game.Tests;
 
 public sealed class PlaytestTests
@@ -13,7 +15,12 @@ public sealed class PlaytestTests
         string[] lines = first.ToString().TrimEnd().Split('\n');
         Assert.Equal(4, lines.Count(line => line.StartsWith('{')));
         Assert.StartsWith("""{"level":1,"won":false,"lives":0,"gameSeconds":""", lines[0]);
-        Assert.EndsWith(""","towers":0,"errors":0}""", lines[3]);
+        Assert.Contains(""","towers":0,"livesLost":[""", lines[3]);
+        Assert.EndsWith(""","errors":0}""", lines[3]);
+        // Nothing stands in the way, so the first wave's creeps take lives, and every wave of the level has its count.
+        JsonArray lost = JsonNode.Parse(lines[0])!["livesLost"]!.AsArray();
+        Assert.True(lost[0]!.GetValue<int>() > 0);
+        Assert.True(lost.Count > 1);
         Assert.Equal(["world    seed 5   seed 6   all", "Verdant  0/2 0.0  0/2 0.0  0/4 0.0", "all      0/2 0.0  0/2 0.0  0/4 0.0"], lines[^3..]);
         Assert.Equal(first.ToString(), second.ToString());
     }
