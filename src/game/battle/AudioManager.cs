@@ -52,12 +52,12 @@ public sealed partial class AudioManager : Component
     public static float GetSFXVolume() => sfxVolume;
 
     /// <summary>
-    /// Horns and jingles are effects: silent with the sound switch off, and faded by the effects slider below the
-    /// effects' usual level, at which they keep their own.
+    /// Horns and jingles are effects: silent with the sound switch off, and as loud as the effects slider sets the
+    /// shots, over the slider's whole length.
     /// </summary>
     public void FollowSoundSettings()
     {
-        float share = SoundSwitches.IsOn(SoundSwitches.SoundKey) ? Maths.Clamp01(Preferences.GetFloat(SFXManager.ValueKeyName, SFXManager.UsualLevel) / SFXManager.UsualLevel) : 0;
+        float share = SoundSwitches.IsOn(SoundSwitches.SoundKey) ? Maths.Clamp01(Preferences.GetFloat(SFXManager.ValueKeyName, SFXManager.UsualLevel)) : 0;
         foreach (SoundSource source in audioSourceList) source.Volume = share;
     }
 

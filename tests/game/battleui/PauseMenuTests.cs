@@ -67,9 +67,15 @@ public sealed class PauseMenuTests
             // Back up from silence: the switches are on, so the sound comes back.
             host.Click(Along(effects, 0.6f));
             Assert.Equal((0.7f, 0.6f), (Preferences.GetFloat("SoundValue"), Preferences.GetFloat("SoundFXValue")));
-            Assert.Equal((0.7f, 0.6f, 1f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume, Horns()));
-            host.Click(Along(effects, 0.05f));
-            Assert.Equal(0.5f, Horns(), 1);
+            Assert.Equal((0.7f, 0.6f, 0.6f), (SoundsManager.Instance!.m_pAudioSource!.Volume, SFXManager.Instance!.m_pAudioSource!.Volume, Horns()));
+
+            // The horns follow the slider along its whole length, as the shots do, not only near its foot.
+            foreach (float share in (float[])[0.05f, 0.3f, 1f])
+            {
+                host.Click(Along(effects, share));
+                Assert.Equal(share, Horns(), 3);
+                Assert.Equal(SFXManager.Instance!.m_pAudioSource!.Volume, Horns());
+            }
             host.Run.NoticeQuit();
         }
 
@@ -100,7 +106,7 @@ public sealed class PauseMenuTests
         host.Click(Along(UIPauseMenu.instance!.sliderSFXVolume!, 0.8f));
 
         Assert.Equal(0.8f, Preferences.GetFloat("SoundFXValue"), 3);
-        Assert.Equal(0f, SFXManager.Instance.m_pAudioSource!.Volume);
+        Assert.Equal((0f, 0f), (SFXManager.Instance.m_pAudioSource!.Volume, Horns()));
     }
 
     [Fact]
