@@ -4,7 +4,7 @@ public sealed partial class UIOverlay
 {
     public IEnumerator<Wait> _UnitOverlay(Unit unit)
     {
-        if (overlayedUnitList.Contains(unit) || overlayList.Count == 0) yield break;
+        if (overlayList.Count == 0) yield break;
         overlayedUnitList.Add(unit);
         UnitOverlay bar = Take(overlayList, freeOverlays, static (list, copy) => list.Add(Bound(copy)), static bar => bar.rootObj!);
         bool shielded = unit.defaultShield > 0;

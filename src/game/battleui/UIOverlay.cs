@@ -19,7 +19,11 @@ public sealed partial class UIOverlay : Component
 
     public static UIOverlay? instance;
 
-    public static void NewUnit(Unit unit) => instance?.Start(instance._UnitOverlay(unit));
+    /// <summary>Each hit tells; a unit whose bar is already up needs no routine of its own for it.</summary>
+    public static void NewUnit(Unit unit)
+    {
+        if (instance is { } overlay && !overlay.overlayedUnitList.Contains(unit)) overlay.Start(overlay._UnitOverlay(unit));
+    }
 
     public static void Building(UnitTower tower) => instance?.Start(instance._Building(tower));
 
