@@ -9,6 +9,25 @@ namespace Korvanta.Desktop;
 /// <summary>The player's computer, as the game sees it.</summary>
 internal sealed unsafe class DesktopDevice : IDevice
 {
+    private const long ReachabilityKeptMs = 5000;
+
+    private Reachability reachability;
+    private long reachabilityAsked;
+    private volatile bool reachabilityStale = true;
+
+    public DesktopDevice()
+    {
+        try
+        {
+            NetworkChange.NetworkAvailabilityChanged += (_, _) => reachabilityStale = true;
+            NetworkChange.NetworkAddressChanged += (_, _) => reachabilityStale = true;
+        }
+        catch (Exception failure) when (failure is NetworkInformationException or PlatformNotSupportedException)
+        {
+            // A system that cannot tell of changes is asked again now and then instead.
+        }
+    }
+
     public DateTime LocalTime => DateTime.Now;
 
     public string Language { get; } = ReadLanguage();
@@ -17,7 +36,25 @@ internal sealed unsafe class DesktopDevice : IDevice
 
     public string PackageId => "org.example.korvanta";
 
-    public Reachability Reachability => NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
+    /// <summary>
+    /// Asking the system walks every network interface, far too dear for a scene that asks each frame; so the answer
+    /// is kept, and asked again when the system says the network changed, or after a while in case it could not say.
+    /// </summary>
+    public Reachability Reachability
+    {
+        get
+        {
+            long now = Environment.TickCount64;
+            if (reachabilityStale || now - reachabilityAsked > ReachabilityKeptMs)
+            {
+                reachabilityStale = false;
+                reachabilityAsked = now;
+                reachability = NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
+            }
+
+            return reachability;
+        }
+    }
 
     public bool QuitAsked { get; private set; }
 

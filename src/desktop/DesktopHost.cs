@@ -135,6 +135,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => window.Swap();
 
+    /// <summary>
+    /// Waits until everything asked of the GPU is done. Off screen a swap shows nothing and so waits for nothing, and
+    /// a frame that is timed must wait here to be timed at all.
+    /// </summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Clears the window and nothing more: the cost of a frame that draws nothing.</summary>
     public void DrawBlank()
     {
@@ -155,6 +161,15 @@ public sealed class DesktopHost : IDisposable
         Draw();
         FrameGrab.SavePng(gl, window.PixelSize.Width, window.PixelSize.Height, path);
         window.Swap();
+    }
+
+    /// <summary>Draws the current frame and reads its pixels back, as RGBA from the bottom row up.</summary>
+    internal byte[] Grab()
+    {
+        Draw();
+        byte[] pixels = FrameGrab.Read(gl, window.PixelSize.Width, window.PixelSize.Height);
+        window.Swap();
+        return pixels;
     }
 
     public void Dispose()

@@ -10,15 +10,18 @@ public static class BenchCommand
 {
     private const int TypicalLevel = 8;
 
-    // Mid-battle on the typical level: its sensible battle lasts about four and a half minutes at normal speed.
-    private const int TypicalFrame = 130 * 60;
-
     public static Command Create()
     {
         Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
         Option<int?> busiestIn = new("--busiest-in") { Description = "Only find the busiest moment of one level, headless", Hidden = true };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn };
-        command.SetAction(result => result.GetValue(busiestIn) is { } level ? Search(level, Console.Out) : Run(result.GetValue(frames), Console.Out));
+        Option<int?> typicalIn = new("--typical-in") { Description = "Only find the typical moment of one level, headless", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(busiestIn) is { } busiest) return Search(BattleMoment.Busiest(busiest), Console.Out);
+            if (result.GetValue(typicalIn) is { } typical) return Search(BattleMoment.Typical(typical), Console.Out);
+            return Run(result.GetValue(frames), Console.Out);
+        });
         return command;
     }
 
@@ -32,20 +35,28 @@ public static class BenchCommand
         Dictionary<string, object> figures = [];
 
         // Found before anything is timed, since the search keeps every core busy.
-        BusiestMoment busiest = BusiestMoment.Find(levels.Keys);
-        int replayed;
+        (BattleMoment busiest, BattleMoment typicalMoment) = BattleMoment.Find(levels.Keys, typical);
+        List<(BattleMoment Moment, int Replayed)> replays = [];
         figures["firstFrameMs"] = FirstFrameMs(offscreen);
         using (WindowBench window = new(offscreen))
         {
             figures["emptyFrameMs"] = Round(window.EmptyFrameMs(frames));
-            (double busiestMs, replayed) = window.FramesAround(busiest, frames);
+            (double busiestMs, int replayed, _) = window.FramesAround(busiest, frames);
+            replays.Add((busiest, replayed));
             figures["busiestCreeps"] = replayed;
             figures["busiestFrame"] = busiest.Frame;
             figures["busiestFrameMs"] = Round(busiestMs);
             figures["peakMemoryMb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
-            BenchPlay play = window.PlayInto(typical, TypicalFrame);
-            figures["typicalCreeps"] = BenchPlay.CreepsAlive();
-            figures["typicalFrameMs"] = Round(window.PlayingFrameMs(play, frames));
+        }
+
+        // A run of its own, since a battle played before would have drawn from the same random source.
+        using (WindowBench window = new(offscreen))
+        {
+            (double typicalMs, int replayed, BenchPlay play) = window.FramesAround(typicalMoment, frames);
+            replays.Add((typicalMoment, replayed));
+            figures["typicalCreeps"] = replayed;
+            figures["typicalFrame"] = typicalMoment.Frame;
+            figures["typicalFrameMs"] = Round(typicalMs);
             figures["typicalPartsMs"] = window.PartsMs(play, frames);
         }
 
@@ -61,17 +72,20 @@ public static class BenchCommand
         figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
 
         output.WriteLine(JsonSerializer.Serialize(figures));
-        if (replayed == busiest.Creeps) return 0;
 
-        // A replay that drifts from the search measured some other moment, so the figure does not count.
-        Console.Error.WriteLine($"Level {busiest.Level} played again in the window had {replayed} creeps at frame {busiest.Frame}, where the search had {busiest.Creeps}");
-        return 1;
+        // A replay that drifts from the search measured some other moment, so its figure does not count.
+        foreach ((BattleMoment moment, int replayed) in replays.Where(replay => replay.Replayed != replay.Moment.Creeps))
+        {
+            Console.Error.WriteLine($"Level {moment.Level} played again in the window had {replayed} creeps at frame {moment.Frame}, where the search had {moment.Creeps}");
+        }
+
+        return replays.All(replay => replay.Replayed == replay.Moment.Creeps) ? 0 : 1;
     }
 
-    /// <summary>The part of a run that each level's own process does: its busiest moment, as one line.</summary>
-    private static int Search(int level, TextWriter output)
+    /// <summary>The part of a run that each level's own process does: one moment, as one line.</summary>
+    private static int Search(BattleMoment moment, TextWriter output)
     {
-        output.WriteLine(BusiestMoment.In(level).ToJson());
+        output.WriteLine(moment.ToJson());
         return 0;
     }
 

@@ -18,11 +18,11 @@ public sealed class WindowBench : IDisposable
         host.WaitsForDisplay = false;
     }
 
-    /// <summary>A clear and a swap: the unit the others are measured in.</summary>
+    /// <summary>A clear and a swap, waited for: the unit the others are measured in.</summary>
     public double EmptyFrameMs(int frames) => Measure(frames, () => { }, () =>
     {
         host.DrawBlank();
-        host.Present();
+        Show();
     });
 
     /// <summary>Opens a level and has the sensible player play it, without drawing, for some frames or to its end.</summary>
@@ -37,15 +37,15 @@ public sealed class WindowBench : IDisposable
     /// Plays to a moment found headless, in this fresh run, and measures whole frames around it with the player still
     /// playing. Also tells how many creeps were alive at the moment itself, which should be as many as the search saw.
     /// </summary>
-    public (double Milliseconds, int Creeps) FramesAround(BusiestMoment moment, int frames)
+    public (double Milliseconds, int Creeps, BenchPlay Play) FramesAround(BattleMoment moment, int frames)
     {
-        BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - frames / 2), fastForward: true);
+        BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - frames / 2), moment.FastForward);
         int creeps = play.Frames == moment.Frame ? BenchPlay.CreepsAlive() : -1;
         double milliseconds = PlayingFrameMs(play, frames, () =>
         {
             if (play.Frames == moment.Frame) creeps = BenchPlay.CreepsAlive();
         });
-        return (milliseconds, creeps);
+        return (milliseconds, creeps, play);
     }
 
     /// <summary>
@@ -56,7 +56,7 @@ public sealed class WindowBench : IDisposable
     {
         play.Step();
         host.Draw();
-        host.Present();
+        Show();
         afterEach?.Invoke();
     });
 
@@ -66,7 +66,7 @@ public sealed class WindowBench : IDisposable
         Scene.Load($"Level_{level}");
         host.Step(BenchPlay.FrameSeconds);
         host.Draw();
-        host.Present();
+        Show();
         return watch.Elapsed.TotalMilliseconds;
     }
 
@@ -80,6 +80,13 @@ public sealed class WindowBench : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    // A frame counts as done once it is on screen, or off screen once the GPU has drawn it.
+    private void Show()
+    {
+        host.Present();
+        host.Finish();
+    }
 
     // What comes before each frame is left out of its time.
     private static double Measure(int frames, Action before, Action frame)

@@ -69,22 +69,10 @@ internal sealed partial class Painter
         Survey.Add(new PaintedGraphic(graphic, ScreenBox.Of(graphic.Rect), ink.Clip, fits));
     }
 
-    private static void PaintImage(SKCanvas canvas, Image image, SKRect into, Colour colour, float opacity, Colour shade)
+    private void PaintImage(SKCanvas canvas, Image image, SKRect into, Colour colour, float opacity, Colour shade)
     {
         SKRoundRect shape = new(into, MathF.Min(image.Radius, MathF.Min(into.Width, into.Height) / 2));
-        if (image.Shadow > 0 && image.Sprite is null)
-        {
-            using var shadow = new SKPaint
-            {
-                IsAntialias = true,
-                Color = new SKColor(0, 0, 0, (byte)(110 * opacity * colour.A)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, image.Shadow / 2.5f),
-            };
-            canvas.Save();
-            canvas.Translate(0, image.Shadow / 4);
-            canvas.DrawRoundRect(shape, shadow);
-            canvas.Restore();
-        }
+        if (image.Shadow > 0 && image.Sprite is null) PaintShadow(canvas, shape, image.Shadow, (byte)(110 * opacity * colour.A));
 
         if (image.Backdrop is { } backdrop)
         {

@@ -28,6 +28,7 @@ internal sealed partial class Painter : IDisposable
     {
         context.ResetContext();
         ForgetStoppedPictures();
+        ForgetUnusedShadows();
         SKCanvas canvas = Surface(box).Canvas;
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(box.Offset.X, box.Offset.Y, box.PixelWidth - box.Offset.X, box.PixelHeight - box.Offset.Y), SKClipOperation.Intersect);
@@ -45,6 +46,7 @@ internal sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        ForgetShadows();
         surface?.Dispose();
         context.Dispose();
     }

@@ -8,11 +8,7 @@ internal static unsafe class FrameGrab
 {
     public static void SavePng(GL gl, int width, int height, string path)
     {
-        byte[] pixels = new byte[width * height * 4];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        fixed (byte* data = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-
+        byte[] pixels = Read(gl, width, height);
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         Span<byte> target = bitmap.GetPixelSpan();
         int row = width * 4;
@@ -21,5 +17,15 @@ internal static unsafe class FrameGrab
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using FileStream file = File.Create(path);
         png.SaveTo(file);
+    }
+
+    /// <summary>The window's pixels as RGBA, from the bottom row up.</summary>
+    public static byte[] Read(GL gl, int width, int height)
+    {
+        byte[] pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* data = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        return pixels;
     }
 }

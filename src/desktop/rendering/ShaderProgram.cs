@@ -37,6 +37,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Place(name), value);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Place(name), x, y);
+
     public void Dispose() => gl.DeleteProgram(Handle);
 
     private int Place(string name)

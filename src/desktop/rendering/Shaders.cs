@@ -20,62 +20,125 @@ internal static class Shaders
         uniform mat4 uViewProjection;
         uniform mat4 uLightSpace;
         out vec3 vNormal;
-        out vec4 vColour;
+        out vec3 vAlbedo;
         out float vGlow;
-        out vec2 vUv;
         out vec4 vLightPosition;
         out float vReceives;
         void main() {
             vec4 world = aModel * vec4(aPosition, 1.0);
             vNormal = normalize(mat3(aModel) * aNormal);
-            vColour = vec4(aColour.rgb * aTint.rgb, 1.0);
+            // Lit meshes are never textured, so the colour is taken into linear light once a corner.
+            vAlbedo = pow(aColour.rgb * aTint.rgb, vec3(2.2));
             vReceives = aTint.a;
             vGlow = aGlow;
-            vUv = aUv;
             vLightPosition = uLightSpace * world;
             gl_Position = uViewProjection * world;
         }
         """;
 
-    public const string LitFragment = Header + """
-        in vec3 vNormal;
-        in vec4 vColour;
+    /// <summary>
+    /// What stands still, drawn again from its kept pictures: only where each corner falls, in the view and on the
+    /// sun's maps, since the pictures hold its colours. The island has most of a frame's corners, and a software
+    /// renderer works through corners one at a time.
+    /// </summary>
+    public const string StillKeptVertex = Header + MeshInputs + """
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightSpace;
+        out vec3 vNormal;
+        out vec4 vLightPosition;
+        out float vReceives;
+        void main() {
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            vNormal = normalize(mat3(aModel) * aNormal);
+            vReceives = aTint.a;
+            vLightPosition = uLightSpace * world;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    /// <summary>Lit meshes: the sun with its shadows, and light from above and below.</summary>
+    public const string LitFragment = Header + LitShading + """
+        out vec4 fragColour;
+        void main() { fragColour = shade(min(stillHere(), movingHere())); }
+        """;
+
+    /// <summary>
+    /// What stands still, lit for one of its two kept pictures: with nothing that moves in the sun's way, or in the
+    /// shadow of something that moves.
+    /// </summary>
+    public const string StillViewFragment = Header + LitShading + """
+        uniform float uMoving;
+        out vec4 fragColour;
+        void main() {
+            vec3 p;
+            fragColour = shade(onMaps(p) ? min(stillLight(p, bias(normalize(vNormal))), uMoving) : 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// What stands still, from its two kept pictures, blended by the shadows of what moves. Both pictures are alike
+    /// wherever nothing that moves can shadow a point, and a blend of them differs from lighting it afresh only
+    /// across the soft edge of a moving shadow.
+    /// </summary>
+    public const string StillKeptFragment = Header + SunMaps + """
+        uniform sampler2D uStillLit;
+        uniform sampler2D uStillShaded;
+        uniform ivec2 uStillOrigin;
+        out vec4 fragColour;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy) - uStillOrigin;
+            fragColour = mix(texelFetch(uStillShaded, at, 0), texelFetch(uStillLit, at, 0), movingHere());
+        }
+        """;
+
+    private const string LitShading = SunMaps + """
+        in vec3 vAlbedo;
         in float vGlow;
-        in vec2 vUv;
-        in vec4 vLightPosition;
-        in float vReceives;
-        uniform sampler2D uTexture;
-        uniform sampler2DShadow uShadow;
-        uniform sampler2DShadow uMovingShadow;
-        uniform vec3 uSunDirection;
         uniform vec3 uSun;
         uniform vec3 uAbove;
         uniform vec3 uBelow;
+        float stillHere() {
+            vec3 p;
+            return onMaps(p) ? stillLight(p, bias(normalize(vNormal))) : 1.0;
+        }
+        // The colour of the point, with the given share of the sun reaching it.
+        vec4 shade(float sunlit) {
+            vec3 normal = normalize(vNormal);
+            float facing = max(dot(normal, -uSunDirection), 0.0);
+            vec3 light = uSun * facing * sunlit + mix(uBelow, uAbove, normal.y * 0.5 + 0.5);
+            vec3 colour = mix(vAlbedo * light, vAlbedo, vGlow);
+            colour = colour / (1.0 + 0.15 * colour);
+            return vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
+        }
+        """;
+
+    /// <summary>Where a point falls on the sun's maps, and how much light they leave it.</summary>
+    private const string SunMaps = """
+        in vec3 vNormal;
+        in vec4 vLightPosition;
+        in float vReceives;
+        uniform sampler2DShadow uShadow;
+        uniform sampler2DShadow uMovingShadow;
+        uniform vec3 uSunDirection;
         uniform float uShadowTexel;
-        out vec4 fragColour;
-        vec3 linear(vec3 c) { return pow(c, vec3(2.2)); }
-        float sunlit(vec3 normal) {
-            if (vReceives < 0.5) return 1.0;
-            vec3 p = vLightPosition.xyz / vLightPosition.w * 0.5 + 0.5;
-            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-            float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
-            // Four filtered taps half a texel apart on what stands still, each blending four texels so that the
-            // edge comes out soft; one on what moves, which is small and quick.
+        // Where the point falls on the sun's maps; a point off them, or one that takes no shadows, is in the sun.
+        bool onMaps(out vec3 p) {
+            p = vLightPosition.xyz / vLightPosition.w * 0.5 + 0.5;
+            return vReceives >= 0.5 && p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0;
+        }
+        float bias(vec3 normal) { return uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection)))); }
+        // Four filtered taps half a texel apart on what stands still, each blending four texels so that the
+        // edge comes out soft; one on what moves, which is small and quick.
+        float stillLight(vec3 p, float bias) {
             float sum = 0.0;
             for (int x = 0; x < 2; x++)
                 for (int y = 0; y < 2; y++)
                     sum += texture(uShadow, vec3(p.xy + (vec2(x, y) - 0.5) * uShadowTexel, p.z - bias));
-            return min(sum / 4.0, texture(uMovingShadow, vec3(p.xy, p.z - bias * 2.0)));
+            return sum / 4.0;
         }
-        void main() {
-            vec3 normal = normalize(vNormal);
-            vec4 texel = texture(uTexture, vUv);
-            vec3 albedo = linear(vColour.rgb * texel.rgb);
-            float facing = max(dot(normal, -uSunDirection), 0.0);
-            vec3 light = uSun * facing * sunlit(normal) + mix(uBelow, uAbove, normal.y * 0.5 + 0.5);
-            vec3 colour = mix(albedo * light, albedo, vGlow);
-            colour = colour / (1.0 + 0.15 * colour);
-            fragColour = vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
+        float movingHere() {
+            vec3 p;
+            return onMaps(p) ? texture(uMovingShadow, vec3(p.xy, p.z - bias(normalize(vNormal)) * 2.0)) : 1.0;
         }
         """;
 
@@ -137,23 +200,31 @@ internal static class Shaders
         in vec2 vPlace;
         uniform vec3 uTop;
         uniform vec3 uBottom;
-        uniform float uStars;
-        uniform float uTime;
         uniform vec2 uScreen;
+        uniform sampler2D uStarCells;
         out vec4 fragColour;
-        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
         void main() {
             float t = smoothstep(0.0, 1.0, vPlace.y);
             vec3 colour = mix(uBottom, uTop, t);
-            vec2 cell = floor(vPlace * uScreen / 6.0);
-            float star = hash(cell);
-            if (star > 0.985) {
-                vec2 inCell = fract(vPlace * uScreen / 6.0) - 0.5;
-                float glow = smoothstep(0.35, 0.0, length(inCell));
-                float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + star * 3.0) + star * 40.0);
-                colour += vec3(glow * twinkle * uStars * smoothstep(0.25, 0.9, vPlace.y) * (star - 0.985) * 66.0);
-            }
+            vec2 place = vPlace * uScreen / 6.0;
+            float star = texelFetch(uStarCells, ivec2(floor(place)), 0).r;
+            vec2 inCell = fract(place) - 0.5;
+            float glow = smoothstep(0.35, 0.0, length(inCell));
+            colour += vec3(glow * star * smoothstep(0.25, 0.9, vPlace.y));
             fragColour = vec4(colour, 1.0);
+        }
+        """;
+
+    /// <summary>The star of each cell of the sky, if it has one, as bright as its twinkle makes it now.</summary>
+    public const string StarCellFragment = Header + """
+        uniform float uStars;
+        uniform float uTime;
+        out float fragStar;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        void main() {
+            float star = hash(floor(gl_FragCoord.xy));
+            float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + star * 3.0) + star * 40.0);
+            fragStar = star > 0.985 ? twinkle * uStars * (star - 0.985) * 66.0 : 0.0;
         }
         """;
 }

@@ -25,6 +25,9 @@ internal sealed class Shadows(Silk.NET.OpenGL.GL gl) : IDisposable
 
     public Matrix4x4 LightSpace { get; private set; }
 
+    /// <summary>Counts the drawings of the still map, so that what is kept from it can tell when it is stale.</summary>
+    public int StillDrawings { get; private set; }
+
     /// <summary>Forgets the last frame's casters.</summary>
     public void Clear()
     {
@@ -67,6 +70,7 @@ internal sealed class Shadows(Silk.NET.OpenGL.GL gl) : IDisposable
             if (hasStill) DrawAll(meshes, stillCasters);
             still.End(framebuffer);
             (stillDrawn, drawnSun, stillIsDrawn) = (stillSeen, sun, true);
+            StillDrawings++;
         }
 
         moving.Begin();

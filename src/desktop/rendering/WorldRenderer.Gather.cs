@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Korvanta.Desktop;
@@ -8,6 +9,8 @@ internal sealed partial class WorldRenderer
     private void Gather(Camera camera, in CameraBasis basis)
     {
         Empty(opaque);
+        Empty(stillOpaque);
+        stillSeen = (0, 0);
         shadows.Clear();
         seeThrough.Clear();
         quadViews.Clear();
@@ -39,7 +42,14 @@ internal sealed partial class WorldRenderer
             if (view.CastsShadows) shadows.Add(view, mesh, instance, pose.Position, radius);
             if (!Projection.Sees(planes, pose.Position, radius)) return;
             instance.Tint.W = view.ReceivesShadows ? 1 : 0;
-            Listed(opaque, mesh).Add(instance);
+            if (!view.IsStatic)
+            {
+                Listed(opaque, mesh).Add(instance);
+                return;
+            }
+
+            Listed(stillOpaque, mesh).Add(instance);
+            stillSeen = (stillSeen.Count + 1, stillSeen.Hash ^ HashCode.Combine(RuntimeHelpers.GetHashCode(view), instance.Placement, instance.Tint));
         }
         else if (Projection.Sees(planes, pose.Position, radius))
         {

@@ -7,12 +7,16 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, depth, flat, quads, sky;
+    private readonly ShaderProgram lit, stillKept, stillLighting, depth, flat, quads, sky, starCell;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
     private readonly Multisampling smoothing;
+    private readonly StillView stillView;
+    private readonly StarCells stars;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, List<MeshInstance>> stillOpaque = new(ReferenceEqualityComparer.Instance);
+    private (int Count, int Hash) stillSeen;
     private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
     private readonly List<(float Distance, View View)> quadViews = [];
     private readonly Vector4[] planes = new Vector4[6];
@@ -21,14 +25,19 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         this.gl = gl;
         lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
+        stillKept = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillKeptFragment);
+        stillLighting = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillViewFragment);
         depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
         quads = new ShaderProgram(gl, Shaders.QuadVertex, Shaders.QuadFragment);
         sky = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.SkyFragment);
+        starCell = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.StarCellFragment);
         emptyArray = gl.GenVertexArray();
         shadows = new Shadows(gl);
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
+        stillView = new StillView(gl);
+        stars = new StarCells(gl, starCell);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
         Batch = new QuadBatch(gl);
@@ -40,6 +49,9 @@ internal sealed partial class WorldRenderer : IDisposable
     public PartTimes Times { get; } = new();
 
     public Textures Textures { get; }
+
+    /// <summary>Whether the main view keeps what stands still; tests turn it off to light every frame afresh.</summary>
+    internal bool KeepsStill { get; set; } = true;
 
     private QuadBatch Batch { get; }
 
@@ -54,7 +66,7 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
-        DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true);
+        DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true, keepsStill: KeepsStill && !smoothing.IsOn);
         smoothing.Resolve();
         Meshes.EndFrame();
     }
@@ -67,17 +79,19 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawView(camera, new Viewport(framebuffer, 0, 0, (uint)width, (uint)height), width / (float)height, showsSky);
+        DrawView(camera, new Viewport(framebuffer, 0, 0, (uint)width, (uint)height), width / (float)height, showsSky, keepsStill: false);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return texture;
     }
 
-    private void DrawView(Camera? camera, Viewport place, float aspect, bool showsSky)
+    // What stands still is kept for the main view alone, and only where each pixel is drawn once: a multisampled
+    // pixel would need it for each of its samples.
+    private void DrawView(Camera? camera, Viewport place, float aspect, bool showsSky, bool keepsStill)
     {
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
         if (camera is null)
         {
-            if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+            if (showsSky) DrawSky(Sky.Current, place);
             return;
         }
 
@@ -93,11 +107,11 @@ internal sealed partial class WorldRenderer : IDisposable
         Times.Mark("shadow");
         gl.Viewport(place.X, place.Y, place.Width, place.Height);
 
-        DrawLit(viewProjection, lightSpace, Sky.Current);
+        DrawLit(viewProjection, lightSpace, Sky.Current, keepsStill ? place : null);
         Times.Mark("lit");
 
         // The sky goes behind what is already drawn, so the depth test spares it every covered pixel.
-        if (showsSky) DrawSky(Sky.Current, new Vector2(place.Width, place.Height));
+        if (showsSky) DrawSky(Sky.Current, place);
         Times.Mark("sky");
         DrawSeeThrough(viewProjection, basis);
         Times.Mark("seeThrough");
@@ -105,7 +119,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, depth, flat, quads, sky }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, stillKept, stillLighting, depth, flat, quads, sky, starCell }) program.Dispose();
+        stillView.Dispose();
+        stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
         shadows.Dispose();
         pictures.Dispose();
@@ -139,48 +155,105 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    private void DrawSky(Sky? backdrop, Vector2 size)
+    private void DrawSky(Sky? backdrop, Viewport place)
     {
+        var size = new Vector2(place.Width, place.Height);
+        stars.Draw(size, backdrop?.Stars ?? 0, Clock.RealNow, emptyArray);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
+        gl.Viewport(place.X, place.Y, place.Width, place.Height);
         gl.DepthMask(false);
         sky.Use();
         Colour top = backdrop?.Top ?? Colour.Parse("#0B1020"), bottom = backdrop?.Bottom ?? Colour.Parse("#141B2E");
         sky.Set("uTop", new Vector3(top.R, top.G, top.B));
         sky.Set("uBottom", new Vector3(bottom.R, bottom.G, bottom.B));
-        sky.Set("uStars", backdrop?.Stars ?? 0);
-        sky.Set("uTime", Clock.RealNow);
         sky.Set("uScreen", size);
+        sky.Set("uStarCells", 0);
+        gl.BindTexture(TextureTarget.Texture2D, stars.Texture);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthMask(true);
     }
 
-    private void DrawLit(in Matrix4x4 viewProjection, in Matrix4x4 lightSpace, Sky? light)
+    // What moves goes first, so that the island's pixels under it fail the depth test before they are shaded.
+    private void DrawLit(in Matrix4x4 viewProjection, in Matrix4x4 lightSpace, Sky? light, Viewport? keptFor)
     {
-        lit.Use();
-        lit.Set("uViewProjection", viewProjection);
-        lit.Set("uLightSpace", lightSpace);
-        Vector3 sun = SunRotation(light).Turn(Maths.Forward);
-        lit.Set("uSunDirection", sun);
-        lit.Set("uSun", Linear(light?.SunLight ?? Colour.White) * 2.4f);
-        lit.Set("uAbove", Linear(light?.LightFromAbove ?? Colour.Parse("#8593AD")) * 1.5f);
-        lit.Set("uBelow", Linear(light?.LightFromBelow ?? Colour.Parse("#5C5866")) * 1.5f);
-        lit.Set("uShadowTexel", 1f / Shadows.StillSize);
-        lit.Set("uTexture", 0);
-        lit.Set("uShadow", 1);
-        lit.Set("uMovingShadow", 2);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        Sunlight sun = Sunlight.Of(light);
+        bool kept = keptFor is { } place && KeepStill(place, viewProjection, lightSpace, sun);
+        BindShadowMaps();
+        Lighting(lit, viewProjection, lightSpace, sun);
+        DrawAll(opaque);
+        if (kept && keptFor is { } at)
+        {
+            gl.ActiveTexture(TextureUnit.Texture3);
+            gl.BindTexture(TextureTarget.Texture2D, stillView.Lit);
+            gl.ActiveTexture(TextureUnit.Texture4);
+            gl.BindTexture(TextureTarget.Texture2D, stillView.Shaded);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            Lighting(stillKept, viewProjection, lightSpace, sun);
+            stillKept.Set("uStillLit", 3);
+            stillKept.Set("uStillShaded", 4);
+            stillKept.Set("uStillOrigin", at.X, at.Y);
+        }
+
+        DrawAll(stillOpaque);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Whether the still pictures are ready for this view, made now if it has held.</summary>
+    private bool KeepStill(Viewport place, in Matrix4x4 viewProjection, in Matrix4x4 lightSpace, Sunlight sun)
+    {
+        var key = new StillView.Key(viewProjection, lightSpace, sun, shadows.StillDrawings, stillSeen, (int)place.Width, (int)place.Height);
+        Matrix4x4 view = viewProjection, sunView = lightSpace;
+        return stillView.Ready(key, place.X, place.Y, moving =>
+        {
+            BindShadowMaps();
+            Lighting(stillLighting, view, sunView, sun);
+            stillLighting.Set("uMoving", moving);
+            DrawAll(stillOpaque);
+        });
+    }
+
+    private void BindShadowMaps()
+    {
         gl.ActiveTexture(TextureUnit.Texture2);
         gl.BindTexture(TextureTarget.Texture2D, shadows.MovingTexture);
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadows.StillTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, Textures.White);
-        gl.Enable(EnableCap.CullFace);
-        gl.CullFace(TriangleFace.Back);
-        foreach ((Mesh mesh, List<MeshInstance> instances) in opaque) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
-        gl.Disable(EnableCap.CullFace);
+    }
+
+    private static void Lighting(ShaderProgram program, in Matrix4x4 viewProjection, in Matrix4x4 lightSpace, Sunlight sun)
+    {
+        program.Use();
+        program.Set("uViewProjection", viewProjection);
+        program.Set("uLightSpace", lightSpace);
+        program.Set("uSunDirection", sun.Direction);
+        program.Set("uSun", sun.Sun);
+        program.Set("uAbove", sun.Above);
+        program.Set("uBelow", sun.Below);
+        program.Set("uShadowTexel", 1f / Shadows.StillSize);
+        program.Set("uShadow", 1);
+        program.Set("uMovingShadow", 2);
+    }
+
+    private void DrawAll(Dictionary<Mesh, List<MeshInstance>> lists)
+    {
+        foreach ((Mesh mesh, List<MeshInstance> instances) in lists) Meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
     }
 
     private readonly record struct Viewport(uint Framebuffer, int X, int Y, uint Width, uint Height);
+
+    /// <summary>The light of a sky, in linear light.</summary>
+    internal readonly record struct Sunlight(Vector3 Direction, Vector3 Sun, Vector3 Above, Vector3 Below)
+    {
+        public static Sunlight Of(Sky? light) => new(
+            SunRotation(light).Turn(Maths.Forward),
+            Linear(light?.SunLight ?? Colour.White) * 2.4f,
+            Linear(light?.LightFromAbove ?? Colour.Parse("#8593AD")) * 1.5f,
+            Linear(light?.LightFromBelow ?? Colour.Parse("#5C5866")) * 1.5f);
+    }
 
     private static Quaternion SunRotation(Sky? light) => light?.SunRotation ?? Rotations.FromEuler(50, 55, 0);
 

@@ -6,7 +6,7 @@ public sealed partial class UIOverlay
     {
         if (overlayedUnitList.Contains(unit) || overlayList.Count == 0) yield break;
         overlayedUnitList.Add(unit);
-        UnitOverlay bar = Take(overlayList, static (list, copy) => list.Add(Bound(copy)), static bar => bar.rootObj!);
+        UnitOverlay bar = Take(overlayList, freeOverlays, static (list, copy) => list.Add(Bound(copy)), static bar => bar.rootObj!);
         bool shielded = unit.defaultShield > 0;
 
         // A bar comes back from its last unit with that unit's values.
@@ -28,14 +28,14 @@ public sealed partial class UIOverlay
             yield return Wait.Frame;
         }
 
-        bar.rootObj.Active = false;
+        Give(freeOverlays, bar, bar.rootObj);
         overlayedUnitList.Remove(unit);
     }
 
     public IEnumerator<Wait> _Building(UnitTower tower)
     {
         if (buildingBarList.Count == 0) yield break;
-        Slider bar = Take(buildingBarList, static (list, copy) => list.Add(copy.Get<Slider>()), static bar => bar.Object);
+        Slider bar = Take(buildingBarList, freeBuildingBars, static (list, copy) => list.Add(copy.Get<Slider>()), static bar => bar.Object);
         while (tower.Exists() && tower.construction != UnitTower._Construction.None)
         {
             bar.Value = tower.buildDuration <= 0 ? 1
@@ -54,7 +54,7 @@ public sealed partial class UIOverlay
             yield return Wait.Frame;
         }
 
-        bar.Object.Active = false;
+        Give(freeBuildingBars, bar, bar.Object);
     }
 
     private static UnitOverlay Bound(SceneObject copy)

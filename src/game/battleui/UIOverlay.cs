@@ -11,6 +11,12 @@ public sealed partial class UIOverlay : Component
     public List<Text> textOverlayList = [];
     public HashSet<Unit> overlayedUnitList = [];
 
+    // What each pool has had back, to be taken again before anything new is copied: looking for a free item through
+    // the whole pool would cost the more, the more the field holds.
+    private readonly Queue<Slider> freeBuildingBars = [];
+    private readonly Queue<UnitOverlay> freeOverlays = [];
+    private readonly Queue<Text> freeTexts = [];
+
     public static UIOverlay? instance;
 
     public static void NewUnit(Unit unit) => instance?.Start(instance._UnitOverlay(unit));
@@ -22,7 +28,7 @@ public sealed partial class UIOverlay : Component
     public void OnTextOverlay(TextOverlay overlayInstance)
     {
         if (UI.DisableTextOverlay() || textOverlayList.Count == 0) return;
-        Text text = Take(textOverlayList, static (list, copy) => list.Add(copy.Get<Text>()), static text => text.Object);
+        Text text = Take(textOverlayList, freeTexts, static (list, copy) => list.Add(copy.Get<Text>()), static text => text.Object);
         text.Value = overlayInstance.msg;
         text.Colour = overlayInstance.useColor ? overlayInstance.color : Orange;
         Place(text.Transform, overlayInstance.pos, Vector3.Zero);
@@ -33,11 +39,11 @@ public sealed partial class UIOverlay : Component
     protected override void OnCreate()
     {
         instance = this;
-        Fill(buildingBarList, 3, static bar => bar.Object, (list, copy) => list.Add(copy.Get<Slider>()));
+        Fill(buildingBarList, freeBuildingBars, 3, static bar => bar.Object, (list, copy) => list.Add(copy.Get<Slider>()));
         if (overlayList.Count > 0) overlayList[0].Init();
         while (overlayList.Count is > 0 and < 15) overlayList.Add(overlayList[0].Clone(""));
-        foreach (UnitOverlay overlay in overlayList) overlay.rootObj?.Active = false;
-        Fill(textOverlayList, 10, static text => text.Object, (list, copy) => list.Add(copy.Get<Text>()));
+        foreach (UnitOverlay overlay in overlayList) Give(freeOverlays, overlay, overlay.rootObj!);
+        Fill(textOverlayList, freeTexts, 10, static text => text.Object, (list, copy) => list.Add(copy.Get<Text>()));
         foreach (Text text in textOverlayList) text.Value = "";
         OnRefreshMainCamera();
     }
@@ -58,18 +64,25 @@ public sealed partial class UIOverlay : Component
         FPSControl.onFPSCameraE -= OnRefreshMainCamera;
     }
 
-    private static void Fill<T>(List<T> pool, int count, Func<T, SceneObject> objectOf, Action<List<T>, SceneObject> add)
+    private static void Fill<T>(List<T> pool, Queue<T> free, int count, Func<T, SceneObject> objectOf, Action<List<T>, SceneObject> add)
     {
         if (pool.Count == 0) return;
         SceneObject first = objectOf(pool[0]);
         while (pool.Count < count) add(pool, Template.CopyInactive(first, first.Transform.Parent));
-        foreach (T item in pool) objectOf(item).Active = false;
+        foreach (T item in pool) Give(free, item, objectOf(item));
     }
 
-    // The first free item, or a new copy of the first when every one is in use.
-    private static T Take<T>(List<T> pool, Action<List<T>, SceneObject> add, Func<T, SceneObject> objectOf)
+    /// <summary>Puts an item away, free to be taken again.</summary>
+    private static void Give<T>(Queue<T> free, T item, SceneObject itemObject)
     {
-        foreach (T item in pool)
+        itemObject.Active = false;
+        free.Enqueue(item);
+    }
+
+    // An item put away, or a new copy of the first when every one is in use.
+    private static T Take<T>(List<T> pool, Queue<T> free, Action<List<T>, SceneObject> add, Func<T, SceneObject> objectOf)
+    {
+        while (free.TryDequeue(out T? item))
         {
             if (!objectOf(item).Active) return item;
         }
@@ -99,6 +112,6 @@ public sealed partial class UIOverlay : Component
             yield return Wait.Frame;
         }
 
-        text.Object.Active = false;
+        Give(freeTexts, text, text.Object);
     }
 }

@@ -108,6 +108,17 @@ public sealed class VisualWiringTests
         host.Seconds(0.5f);
         Assert.All(lights.Zip(turned), pair => Assert.True(Rotations.Angle(pair.Second, pair.First.Rotation) > 5));
         Assert.All(rocks.Zip(heights), pair => Assert.NotEqual(pair.Second, pair.First.Position.Y));
+
+        // Each rock tips a few degrees now and then, about a level axis, keeping the heading the island gave it.
+        List<Transform> stones = [.. rocks.Select(rock => rock.FindChild("Rock")!)];
+        Quaternion[] headings = [.. stones.Select(stone => stone.Rotation)];
+        host.Seconds(12);
+        Assert.Contains(stones.Zip(headings), pair => Rotations.Angle(pair.Second, pair.First.Rotation) > 0.5f);
+        Assert.All(stones.Zip(headings), pair =>
+        {
+            Assert.InRange(Rotations.Angle(pair.Second, pair.First.Rotation), 0, 6.01f);
+            Assert.True(Vector3.Dot(pair.First.Parent!.Right, pair.First.Right) > 0.999f);
+        });
     }
 
     [Fact]
@@ -129,12 +140,85 @@ public sealed class VisualWiringTests
     }
 
     [Fact]
-    public void TheIslandBehindHomeTurns()
+    public void ADragOverHomesOpenSkyTurnsTheIslandAndLeftAloneItCircles()
     {
         using HeadlessHost host = AppStage.Open("2.HomeScene");
         Transform eye = Camera.Main!.Transform;
-        Vector3 seen = eye.Position;
+        Vector3 middle = CameraRotate.Instance!.targetObject!.Position;
+        Vector2 sky = new(140, 420);
+        Assert.Null(Pointers.InterfaceAt(sky));
+
+        Vector3 before = eye.Position;
+        host.Drag(sky, sky + new Vector2(300, 0), 20);
+        host.Frames(30);
+        Assert.True(Vector3.Distance(before, eye.Position) > 3);
+        Assert.Equal(19.9f, Vector3.Distance(middle, eye.Position), 1);
+
+        // The same drag begun on a menu button turns nothing.
+        before = eye.Position;
+        Vector2 shop = HeadlessHost.PointOf("Shop");
+        host.Press(shop);
+        for (int i = 1; i <= 20; i++) host.DragTo(shop + new Vector2(15 * i, 0));
+        host.Release(shop + new Vector2(300, 0));
+        host.Frames(10);
+        Assert.True(Vector3.Distance(before, eye.Position) < 0.1f);
+
+        // Left alone, it gathers pace and keeps circling.
+        host.Seconds(20);
+        before = eye.Position;
         host.Seconds(2);
-        Assert.True(Vector3.Distance(seen, eye.Position) > 1);
+        Assert.True(Vector3.Distance(before, eye.Position) > 1);
+        Assert.Equal(19.9f, Vector3.Distance(middle, eye.Position), 1);
+    }
+
+    [Fact]
+    public void AClickOnPlayStillPlaysUnderTheOrbitingIsland()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        host.Click("Play");
+        host.Until(() => Scene.Name == "3.SeLectLevelScene");
+    }
+
+    [Fact]
+    public void TheMenuIslandsStillPiecesAreDrawnAsOneMeshWhereTheyStood()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        SceneObject still = Scene.Find("Still")!;
+        List<MeshView> views = still.FindAllBelow<MeshView>();
+        MeshView merged = still.Get<MeshView>();
+        Assert.Equal([merged], views.Where(view => view.Enabled));
+
+        // Every piece's triangles are in the merged mesh, placed in the world as the piece stood.
+        List<MeshView> pieces = [.. views.Where(view => view != merged)];
+        Assert.True(pieces.Count >= 15);
+        Assert.Equal(pieces.Sum(piece => piece.Mesh!.Indices.Length), merged.Mesh!.Indices.Length);
+        MeshView core = still.Transform.FindChild("Core")!.Object.FindAllBelow<MeshView>()[0];
+        Vector3 tip = core.Mesh!.Vertices.MaxBy(vertex => vertex.Position.Y).Position;
+        Vector3 shown = Vector3.Transform(tip, core.Transform.Matrix);
+        Assert.True(shown.X > 4);
+        Assert.Contains(merged.Mesh.Vertices, vertex => Vector3.Distance(vertex.Position, shown) < 0.001f);
+    }
+
+    [Fact]
+    public void TheMenuIslandsPinesSwayAFewDegreesAboutTheirFeet()
+    {
+        using HeadlessHost host = AppStage.Open("2.HomeScene");
+        List<Transform> crowns = [.. Scene.FindAll<RandomRotate>().Select(sway => sway.Transform)];
+        Assert.Equal(6, crowns.Count);
+        Quaternion[] upright = [.. crowns.Select(crown => crown.Rotation)];
+        float most = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            host.Seconds(0.25f);
+            foreach ((Transform crown, Quaternion rest) in crowns.Zip(upright))
+            {
+                float leaned = Rotations.Angle(rest, crown.Rotation);
+                Assert.True(leaned <= 4.01f, $"{crown.Parent!.Object.Name} leans {leaned} degrees");
+                most = MathF.Max(most, leaned);
+            }
+        }
+
+        Assert.True(most > 1);
+        Assert.All(crowns, crown => Assert.Equal(Vector3.Zero, crown.LocalPosition));
     }
 }

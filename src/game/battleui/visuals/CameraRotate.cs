@@ -2,7 +2,8 @@ namespace Korvanta.Game;
 
 /// <summary>
 /// An orbit camera around a target: the left button turns it, Alt and Control with the middle button or the wheel
-/// zoom, and left alone it slowly starts to circle.
+/// zoom, and left alone it slowly starts to circle. A press or a wheel over the interface belongs to the interface:
+/// it neither turns nor zooms the camera.
 /// </summary>
 public sealed class CameraRotate : Component
 {
@@ -27,6 +28,9 @@ public sealed class CameraRotate : Component
     public Quaternion currentRotation, desiredRotation, rotation;
     public Vector3 position;
     public float idleTimer, idleSmooth;
+
+    // Whether the left button now held went down over the world rather than over the interface.
+    private bool grabbed;
 
     public static float ClampAngle(float angle, float min, float max)
     {
@@ -63,11 +67,13 @@ public sealed class CameraRotate : Component
     protected override void OnLateFrame()
     {
         if (targetObject is null) return;
+        bool overInterface = Pointers.IsOverInterface(Pointers.Mouse);
+        if (Input.WentDown(MouseButton.Left)) grabbed = !overInterface;
         if (Input.IsHeld(MouseButton.Middle) && Input.IsHeld(Key.LeftAlt) && Input.IsHeld(Key.LeftControl))
         {
             desiredDistance -= Input.Axis("Mouse Y") * Step * zoomSpeed * 0.125f * MathF.Abs(desiredDistance);
         }
-        else if (Input.IsHeld(MouseButton.Left))
+        else if (Input.IsHeld(MouseButton.Left) && grabbed)
         {
             xDeg += Input.Axis("Mouse X") * xSpeed * Step;
             yDeg -= Input.Axis("Mouse Y") * ySpeed * Step;
@@ -87,7 +93,7 @@ public sealed class CameraRotate : Component
             Turn(Step * zoomDampening * 2);
         }
 
-        desiredDistance -= Input.Axis("Mouse ScrollWheel") * Step * zoomSpeed * MathF.Abs(desiredDistance);
+        if (!overInterface) desiredDistance -= Input.Axis("Mouse ScrollWheel") * Step * zoomSpeed * MathF.Abs(desiredDistance);
         desiredDistance = Math.Clamp(desiredDistance, minDistance, maxDistance);
         currentDistance = Maths.Blend(currentDistance, desiredDistance, Step * zoomDampening);
         position = targetObject.Position - (rotation.Turn(Maths.Forward) * currentDistance + targetOffset);

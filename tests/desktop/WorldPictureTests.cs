@@ -1,0 +1,52 @@
+namespace Korvanta.Desktop.Tests;
+
+/// <summary>What stands still is drawn from pictures kept while the view holds, and those must never show.</summary>
+public sealed class WorldPictureTests
+{
+    [Fact]
+    public void AFrameDrawnFromTheKeptIslandLooksAsItDidLitAfreshAlsoAfterTheCameraMoves()
+    {
+        using DesktopHost host = new(() => new RunSetup
+        {
+            Game = KorvantaGame.Definition,
+            Content = ContentFiles.BesideProgram(),
+            DataFolder = new MemoryFolder(),
+            Device = new RecordingDevice(),
+            Log = (_, _) => { },
+            Seed = 1,
+        }, 640, 360, offscreen: true);
+        Scene.Load("Level_1");
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        byte[] before = Compare(host);
+        Transform rig = Camera.Main!.Transform.Parent!;
+        rig.Rotation = Rotations.Yaw(12) * rig.Rotation;
+        host.Step(1f / 60);
+        AssertAlike(before, Compare(host), false);
+    }
+
+    // The first frame of a view lights the island afresh, and the next one, the view having held, keeps it; the
+    // frame after that is lit afresh again to compare.
+    private static byte[] Compare(DesktopHost host)
+    {
+        host.World.KeepsStill = true;
+        host.Grab();
+        byte[] kept = host.Grab();
+        host.World.KeepsStill = false;
+        byte[] afresh = host.Grab();
+        AssertAlike(afresh, kept, true);
+        return afresh;
+    }
+
+    // Only the soft edges of shadows cast by what moves may come out a little different.
+    private static void AssertAlike(byte[] afresh, byte[] kept, bool alike)
+    {
+        int unlike = 0;
+        for (int i = 0; i < afresh.Length; i += 4)
+        {
+            int most = Math.Max(Math.Abs(afresh[i] - kept[i]), Math.Max(Math.Abs(afresh[i + 1] - kept[i + 1]), Math.Abs(afresh[i + 2] - kept[i + 2])));
+            if (most > 6) unlike++;
+        }
+
+        Assert.Equal(alike, unlike <= afresh.Length / 4 / 500);
+    }
+}
