@@ -22,13 +22,16 @@ public sealed record UpgradeCard(int Number, string Key, ShopPage Page, string N
 /// <summary>The seven pages and the 25 cards of the upgrade shop.</summary>
 public static class UpgradeCards
 {
+    // A row of cards scrolls exactly as far as its cards and their padding: any wider, and on a wide screen the cards
+    // sit off to one side, while a screen that shows them all still offers to scroll on to an empty space.
+    private static readonly Vector2 FourCards = new(1144, 370);
+
     public static readonly ShopPage Gold = new("GoldTower", new(842, 370));
-    public static readonly ShopPage Gun = new("NomalGun", new(1235, 370));
-    public static readonly ShopPage Flak = new("RocketGun", new(1235, 370));
-    public static readonly ShopPage Bomb = new("CircleGun", new(1235, 370));
-    // Exactly its five cards and their padding: any wider, and on a wide screen the cards sit off to one side.
+    public static readonly ShopPage Gun = new("NomalGun", FourCards);
+    public static readonly ShopPage Flak = new("RocketGun", FourCards);
+    public static readonly ShopPage Bomb = new("CircleGun", FourCards);
     public static readonly ShopPage Laser = new("LazerGun", new(1424, 370));
-    public static readonly ShopPage Slow = new("SlowGun", new(1235, 370));
+    public static readonly ShopPage Slow = new("SlowGun", FourCards);
     public static readonly ShopPage Atom = new("AutoBoom", new(755, 370));
 
     /// <summary>In the order of their tabs.</summary>

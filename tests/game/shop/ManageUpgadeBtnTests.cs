@@ -86,7 +86,7 @@ public sealed class ManageUpgadeBtnTests
         host.Click("NomalGun");
         Assert.Null(Scene.FindTagged("OK"));
         Assert.False(Page("Slow Page").IsActiveInScene);
-        Assert.Equal(new Vector2(1235, 370), Scene.Find("Content")!.Get<Rect>().Size);
+        Assert.Equal(new Vector2(1144, 370), Scene.Find("Content")!.Get<Rect>().Size);
         Assert.Equal("NomalGun", Preferences.GetString("CurrentTower"));
     }
 
@@ -151,9 +151,10 @@ public sealed class ManageUpgadeBtnTests
 
         Assert.Equal((true, false), Hints());
         Assert.True(last.ToScreen(Vector2.One).X <= shelf.ToScreen(Vector2.One).X + 0.5f);
+        // The row goes on by less than a step, so one step back is the start again.
         host.Click("Earlier Cards");
         host.Frames(1);
-        Assert.Equal((true, true), Hints());
+        Assert.Equal((false, true), Hints());
     }
 
     private static (bool Before, bool After) Hints() => (Scene.Find("Earlier Cards") is not null, Scene.Find("Later Cards") is not null);
