@@ -22,15 +22,7 @@ public sealed class SceneLoadTests
     [Fact]
     public void MeshesAndTexturesOnTheGpuAfter200ScenesAreWhatTheyWereAfter10()
     {
-        using DesktopHost host = new(() => new RunSetup
-        {
-            Game = KorvantaGame.Definition,
-            Content = ContentFiles.BesideProgram(),
-            DataFolder = new MemoryFolder(),
-            Device = new RecordingDevice(),
-            Log = (_, _) => { },
-            Seed = 1,
-        }, 640, 360, offscreen: true);
+        using DesktopHost host = OffscreenWindow.Open();
         Dictionary<int, (int, int)> counts = Take(() => Frames(host, 10, 2), () =>
         {
             // Meshes that no frame has drawn for a while are let go, so the count is taken once that has happened.

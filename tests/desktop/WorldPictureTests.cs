@@ -6,15 +6,7 @@ public sealed class WorldPictureTests
     [Fact]
     public void AFrameDrawnFromTheKeptIslandLooksAsItDidLitAfreshAlsoAfterTheCameraMoves()
     {
-        using DesktopHost host = new(() => new RunSetup
-        {
-            Game = KorvantaGame.Definition,
-            Content = ContentFiles.BesideProgram(),
-            DataFolder = new MemoryFolder(),
-            Device = new RecordingDevice(),
-            Log = (_, _) => { },
-            Seed = 1,
-        }, 640, 360, offscreen: true);
+        using DesktopHost host = OffscreenWindow.Open();
         Scene.Load("Level_1");
         for (int i = 0; i < 30; i++) host.Step(1f / 60);
         byte[] before = Compare(host);
