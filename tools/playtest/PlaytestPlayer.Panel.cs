@@ -37,10 +37,30 @@ public abstract partial class PlaytestPlayer
         return tower.nextLevelTowerList.Count > 0 && tower.nextLevelTowerList[0] is { } upgraded ? PanelDps(upgraded) - now : 0;
     }
 
+    /// <summary>
+    /// The places in a list of armour classes of those that a tower's words promise to beat: the classes whose name or
+    /// text shares a word with them, a word being compared without its ending ("plating" and "Plated", "wards" and
+    /// "Warded"), and words of fewer than four letters left out.
+    /// </summary>
+    public static HashSet<int> Beats(string words, IReadOnlyList<ArmorType> classes)
+    {
+        HashSet<string> promised = Stems(words);
+        return [.. Enumerable.Range(0, classes.Count).Where(index => Stems($"{classes[index].name} {classes[index].desp}").Overlaps(promised))];
+    }
+
+    private static HashSet<string> Stems(string text) =>
+        [.. Word().Matches(text).Select(word => word.Value.ToLowerInvariant()).Where(word => word.Length >= 4).Select(word => Ending().Replace(word, ""))];
+
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"Damage:\s*(?:(?<low>[\d.]+)-)?(?<high>[\d.]+)")]
     private static partial Regex DamageLine();
+
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word();
+
+    [GeneratedRegex("(ing|ers|ed|er|s)$")]
+    private static partial Regex Ending();
 
     [GeneratedRegex(@"Cooldown:\s*(?<seconds>[\d.]+) second")]
     private static partial Regex CooldownLine();

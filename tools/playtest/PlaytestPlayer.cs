@@ -95,8 +95,12 @@ public abstract partial class PlaytestPlayer
     /// <summary>Free tiles, those that see the most road within a tower's range first.</summary>
     protected List<Vector3> TilesFor(UnitTower kind) => [.. Tiles.Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))];
 
-    /// <summary>The free tile that sees the most road within a tower's range and takes that tower, if any does.</summary>
-    protected Vector3? TileFor(UnitTower kind) => TilesFor(kind).Cast<Vector3?>().FirstOrDefault(tile => Takes(tile!.Value, kind) == _TileStatus.Available);
+    /// <summary>
+    /// The free tile, on a pad or on a field that creeps cross, that sees the most road within a tower's range and takes
+    /// that tower, if any does.
+    /// </summary>
+    protected Vector3? TileFor(UnitTower kind) => Tiles.Concat(MazeTiles).Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))
+        .Cast<Vector3?>().FirstOrDefault(tile => Takes(tile!.Value, kind) == _TileStatus.Available);
 
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(string template, IEnumerable<Vector3> tiles) => OfferedKind(template) is { } kind && Build(kind, tiles);

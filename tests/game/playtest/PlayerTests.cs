@@ -56,6 +56,25 @@ public sealed class PlayerTests
         Assert.Equal(dps, PlaytestPlayer.PanelDps(panel), 3);
     }
 
+    // What the greedy player reads from a tower's words: every tier of a family promises the armour of its job.
+    [Theory]
+    [InlineData("Gun", "Light")]
+    [InlineData("Flak", "Aerial")]
+    [InlineData("Bomb", "Plated")]
+    [InlineData("Laser", "Warded")]
+    [InlineData("Slow", "")]
+    public void ATowersWordsPromiseTheArmourOfItsJob(string family, string armour)
+    {
+        using HeadlessHost host = new(KorvantaGame.Definition);
+        List<ArmorType> classes = DamageArmorDB.LoadDB().armorTypeList;
+
+        for (int tier = 1; tier <= 4; tier++)
+        {
+            UnitTower tower = Template.Load($"{family} Tower {tier}").Get<UnitTower>();
+            Assert.Equal(armour, string.Join(" ", PlaytestPlayer.Beats(tower.desp, classes).Select(index => classes[index].name)));
+        }
+    }
+
     private static IEnumerable<Type> WithNested(Type type) => [type, .. type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested)];
 
     // Every field, method and constructor that the code of a type's own methods refers to.
