@@ -100,9 +100,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Reads the waiting events and advances one frame by a fixed span, for tools that step by hand.</summary>
     public void Step(float seconds)
     {
+        world.Times.Begin(gl);
         WindowNews news = events.Read(Run);
         if (news.Resized) FitScreen();
         Run.Frame(seconds);
+        world.Times.Mark("game");
     }
 
     /// <summary>Draws the current frame into the window's back buffer.</summary>
