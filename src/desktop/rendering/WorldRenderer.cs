@@ -72,6 +72,10 @@ internal sealed partial class WorldRenderer : IDisposable
         var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
         DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true, keepsStill: KeepsStill && !smoothing.IsOn);
         smoothing.Resolve();
+
+        // A software renderer shades a frame's pixels only once it is told to; told now, it shades the world while the
+        // interface is laid out.
+        gl.Flush();
         Meshes.EndFrame();
     }
 
