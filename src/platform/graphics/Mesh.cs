@@ -26,9 +26,10 @@ public sealed class Mesh : Asset
     /// <summary>Merges meshes, each moved by its matrix, into one.</summary>
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach ((Mesh mesh, Matrix4x4 placement) in pieces)
+        List<(Mesh Mesh, Matrix4x4 Placement)> all = [.. pieces];
+        List<Vertex> vertices = new(all.Sum(piece => piece.Mesh.Vertices.Length));
+        List<int> indices = new(all.Sum(piece => piece.Mesh.Indices.Length));
+        foreach ((Mesh mesh, Matrix4x4 placement) in all)
         {
             Matrix4x4 normals = NormalMatrix(placement);
             foreach (int index in mesh.Indices) indices.Add(vertices.Count + index);

@@ -44,6 +44,14 @@ public sealed class MeshBuilder
         foreach (Vertex vertex in mesh.Vertices) vertices.Add(Mesh.Placed(vertex, placement, normals) with { Colour = vertex.Colour * shade });
     }
 
+    /// <summary>Starts a new mesh, keeping the room that the last one made.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        known.Clear();
+    }
+
     /// <summary>The mesh so far, each corner passed through <paramref name="finish"/> when there is one.</summary>
     public Mesh Build(Func<Vertex, Vertex>? finish = null) => new([.. finish is null ? vertices : vertices.Select(finish)], [.. indices]);
 
