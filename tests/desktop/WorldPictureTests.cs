@@ -16,6 +16,19 @@ public sealed class WorldPictureTests
         AssertAlike(before, Compare(host), false);
     }
 
+    [Fact]
+    public void TheWorldLooksTheSameWhateverTheInterfacePaintedBeforeIt()
+    {
+        // The towers that this level places wear their level badges, sprites of the world.
+        using DesktopHost host = OffscreenWindow.Open();
+        Scene.Load("Level_10");
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        host.World.KeepsStill = false;
+        host.Painter.KeepsStill = false;
+        byte[] first = host.Grab();
+        Assert.Equal(first, host.Grab());
+    }
+
     // The first frame of a view lights the island afresh, and the next one, the view having held, keeps it; the
     // frame after that is lit afresh again to compare.
     private static byte[] Compare(DesktopHost host)

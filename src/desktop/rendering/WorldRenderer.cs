@@ -151,6 +151,10 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.ActiveTexture(TextureUnit.Texture0);
+
+        // The interface painter samples through sampler objects of its own, which would override how a texture of the
+        // world is filtered if one were left bound.
+        for (uint unit = 0; unit < 5; unit++) gl.BindSampler(unit, 0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
