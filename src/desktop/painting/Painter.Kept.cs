@@ -142,7 +142,8 @@ internal sealed partial class Painter
         if (memo.Picture is null || memo.PictureAt != area)
         {
             memo.Forget();
-            using SKSurface? kept = SKSurface.Create(context, true, new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            // Out of the painter's budget, so that a picture let go is freed at once, not kept for reuse at its size.
+            using SKSurface? kept = SKSurface.Create(context, false, new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             if (kept is null) return false;
             kept.Canvas.Clear(SKColors.Transparent);
             PaintTree(new Sheet(kept.Canvas, sheet.Box, new SKPointI(area.Left, area.Top), Keeps: false), node, ink);
