@@ -20,6 +20,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Opens the window and begins the run; nothing is drawn until the first frame.</summary>
     public DesktopHost(Func<RunSetup> setup, int width = 1280, int height = 720, bool offscreen = false)
     {
+        // The content is read while the window opens and the renderer gets ready, the scenes and what they are built
+        // of first.
+        RunSetup ready = setup();
+        ready.Content.ReadAhead("scenes", "templates", "models");
         window = new Window("Korvanta", width, height, offscreen);
         try
         {
@@ -27,7 +31,7 @@ public sealed class DesktopHost : IDisposable
             world = new WorldRenderer(gl);
             painter = new Painter(Window.ProcAddress) { DrawCamera = (camera, w, h, sky) => world.DrawPicture(camera, w, h, sky) };
             events = new EventReader(window);
-            Run = new Run(setup());
+            Run = new Run(ready);
             FitScreen();
         }
         catch
@@ -103,9 +107,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Reads the waiting events and advances one frame by a fixed span, for tools that step by hand.</summary>
     public void Step(float seconds)
     {
+        world.Times.Begin(gl);
         WindowNews news = events.Read(Run);
         if (news.Resized) FitScreen();
         Run.Frame(seconds);
+        world.Times.Mark("game");
     }
 
     /// <summary>Draws the current frame into the window's back buffer.</summary>

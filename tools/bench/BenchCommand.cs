@@ -49,6 +49,9 @@ public static class BenchCommand
             figures["peakMemoryMb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         }
 
+        // The busiest moment is a peak that the battle soon leaves, so its parts are timed around it again, afresh.
+        using (WindowBench window = new(offscreen)) figures["busiestPartsMs"] = window.PartsAround(busiest, frames);
+
         // A run of its own, since a battle played before would have drawn from the same random source.
         using (WindowBench window = new(offscreen))
         {

@@ -79,6 +79,13 @@ public sealed class WindowBench : IDisposable
         return host.Times.Medians.ToDictionary(part => part.Key, part => Math.Round(part.Value, 2));
     }
 
+    /// <summary>Where the time of the frames around a moment goes, in this fresh run.</summary>
+    public IReadOnlyDictionary<string, double> PartsAround(BattleMoment moment, int frames)
+    {
+        BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - frames / 2), moment.FastForward);
+        return PartsMs(play, frames);
+    }
+
     public void Dispose() => host.Dispose();
 
     // A frame counts as done once it is on screen, or off screen once the GPU has drawn it.

@@ -27,19 +27,27 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     public int Count => uploaded.Count;
 
     /// <summary>Draws one mesh as many times as there are instances, with the program in use.</summary>
-    public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(mesh, instances, depthOnly: false);
+
+    /// <summary>
+    /// Draws only the depth of a mesh, for a shadow map: its corners that share a place are one corner there, so a
+    /// software renderer places each of them once, not once for each face that meets at it.
+    /// </summary>
+    public void DrawDepth(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(mesh, instances, depthOnly: true);
+
+    private void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances, bool depthOnly)
     {
         if (instances.IsEmpty || mesh.Indices.Length == 0) return;
         Uploaded buffers = Upload(mesh);
         lastDrawn[mesh] = frame;
-        gl.BindVertexArray(buffers.Array);
+        gl.BindVertexArray(depthOnly ? buffers.DepthArray : buffers.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
         fixed (MeshInstance* data = instances)
         {
             gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instances.Length * sizeof(MeshInstance)), data, BufferUsageARB.StreamDraw);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, (void*)(depthOnly ? buffers.DepthFirst : 0), (uint)instances.Length);
     }
 
     /// <summary>Counts frames, and now and then lets go of meshes that have not been drawn for a while.</summary>
@@ -64,6 +72,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     private void Release(Uploaded buffers)
     {
         gl.DeleteVertexArray(buffers.Array);
+        gl.DeleteVertexArray(buffers.DepthArray);
         gl.DeleteBuffer(buffers.Vertices);
         gl.DeleteBuffer(buffers.Indices);
         gl.DeleteBuffer(buffers.Instances);
@@ -83,12 +92,20 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
             v.Uv.CopyTo(vertices, i * VertexFloats + 11);
         }
 
-        buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        // The depth-only copy follows in the same buffers: each place once after the corners, and the faces again
+        // over those places after the indices.
+        (int[] depthIndices, List<Vector3> places) = SharedPlaces(mesh);
+        int placesFirst = vertices.Length * sizeof(float);
+        buffers = new Uploaded(gl.GenVertexArray(), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length * sizeof(int));
         gl.BindVertexArray(buffers.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(placesFirst + places.Count * sizeof(Vector3)), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData<float>(BufferTargetARB.ArrayBuffer, 0, vertices);
+        gl.BufferSubData<Vector3>(BufferTargetARB.ArrayBuffer, placesFirst, CollectionsMarshal.AsSpan(places));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(buffers.DepthFirst * 2), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, 0, mesh.Indices);
+        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, buffers.DepthFirst, depthIndices);
         (int Size, int Offset)[] corner = [(3, 0), (3, 3), (4, 6), (1, 10), (2, 11)];
         for (uint i = 0; i < corner.Length; i++)
         {
@@ -96,17 +113,48 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
             gl.VertexAttribPointer(i, corner[i].Size, VertexAttribPointerType.Float, false, VertexFloats * sizeof(float), (void*)(corner[i].Offset * sizeof(float)));
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
+        InstanceInputs(buffers.Instances);
+        gl.BindVertexArray(buffers.DepthArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(Vector3), (void*)placesFirst);
+        InstanceInputs(buffers.Instances);
+        gl.BindVertexArray(0);
+        return uploaded[mesh] = buffers;
+    }
+
+    private void InstanceInputs(uint instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         for (uint i = 0; i < 5; i++)
         {
             gl.EnableVertexAttribArray(5 + i);
             gl.VertexAttribPointer(5 + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)(i * 16));
             gl.VertexAttribDivisor(5 + i, 1);
         }
-
-        gl.BindVertexArray(0);
-        return uploaded[mesh] = buffers;
     }
 
-    private readonly record struct Uploaded(uint Array, uint Vertices, uint Indices, uint Instances);
+    /// <summary>The mesh's faces over its places, each place once.</summary>
+    internal static (int[] Indices, List<Vector3> Places) SharedPlaces(Mesh mesh)
+    {
+        Dictionary<Vector3, int> numbers = [];
+        List<Vector3> places = [];
+        int[] corners = new int[mesh.Vertices.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector3 place = mesh.Vertices[i].Position;
+            if (!numbers.TryGetValue(place, out int number))
+            {
+                numbers[place] = number = places.Count;
+                places.Add(place);
+            }
+
+            corners[i] = number;
+        }
+
+        return ([.. mesh.Indices.Select(index => corners[index])], places);
+    }
+
+    private readonly record struct Uploaded(uint Array, uint DepthArray, uint Vertices, uint Indices, uint Instances, int DepthFirst);
 }

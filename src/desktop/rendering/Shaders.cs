@@ -63,6 +63,52 @@ internal static class Shaders
         """;
 
     /// <summary>
+    /// What moves, lit once a corner: its faces are flat and small on screen, so only the shadows and the tone are left
+    /// to each pixel. A point that takes no shadows is placed off the maps.
+    /// </summary>
+    public const string MovingVertex = Header + MeshInputs + """
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightSpace;
+        uniform vec3 uSunDirection;
+        uniform float uShadowTexel;
+        uniform vec3 uSun;
+        uniform vec3 uAbove;
+        uniform vec3 uBelow;
+        out vec3 vInSun;
+        out vec3 vAlways;
+        out vec4 vOnMaps;
+        void main() {
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            vec3 normal = normalize(mat3(aModel) * aNormal);
+            vec3 albedo = pow(aColour.rgb * aTint.rgb, vec3(2.2));
+            vInSun = albedo * (1.0 - aGlow) * uSun * max(dot(normal, -uSunDirection), 0.0);
+            vAlways = albedo * mix(mix(uBelow, uAbove, normal.y * 0.5 + 0.5), vec3(1.0), aGlow);
+            vec3 p = (uLightSpace * world).xyz * 0.5 + 0.5;
+            float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
+            vOnMaps = aTint.a >= 0.5 ? vec4(p.xy, p.z - bias, p.z - bias * 2.0) : vec4(-1.0);
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    /// <summary>One filtered tap on each of the sun's maps is soft enough at the size of what moves.</summary>
+    public const string MovingFragment = Header + """
+        in vec3 vInSun;
+        in vec3 vAlways;
+        in vec4 vOnMaps;
+        uniform sampler2DShadow uShadow;
+        uniform sampler2DShadow uMovingShadow;
+        out vec4 fragColour;
+        void main() {
+            vec4 p = vOnMaps;
+            float sunlit = p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0
+                ? min(texture(uShadow, p.xyz), texture(uMovingShadow, p.xyw)) : 1.0;
+            vec3 colour = vAlways + vInSun * sunlit;
+            colour = colour / (1.0 + 0.15 * colour);
+            fragColour = vec4(pow(colour, vec3(1.0 / 2.2)), 1.0);
+        }
+        """;
+
+    /// <summary>
     /// What stands still, lit for one of its two kept pictures: with nothing that moves in the sun's way, or in the
     /// shadow of something that moves.
     /// </summary>

@@ -73,8 +73,12 @@ internal sealed class Shadows(Silk.NET.OpenGL.GL gl) : IDisposable
             StillDrawings++;
         }
 
+        // Only the faces turned to the sun cast: those turned away lie behind them, as the main view culls them too.
         moving.Begin();
+        gl.Enable(Silk.NET.OpenGL.EnableCap.CullFace);
+        gl.CullFace(Silk.NET.OpenGL.TriangleFace.Back);
         DrawAll(meshes, movingCasters);
+        gl.Disable(Silk.NET.OpenGL.EnableCap.CullFace);
         moving.End(framebuffer);
     }
 
@@ -86,6 +90,6 @@ internal sealed class Shadows(Silk.NET.OpenGL.GL gl) : IDisposable
 
     private static void DrawAll(MeshBuffers meshes, Dictionary<Mesh, List<MeshInstance>> casters)
     {
-        foreach ((Mesh mesh, List<MeshInstance> instances) in casters) meshes.Draw(mesh, CollectionsMarshal.AsSpan(instances));
+        foreach ((Mesh mesh, List<MeshInstance> instances) in casters) meshes.DrawDepth(mesh, CollectionsMarshal.AsSpan(instances));
     }
 }

@@ -60,22 +60,54 @@ internal sealed unsafe class Textures : IDisposable
         return pixels;
     }
 
+    // The smaller sizes are made here rather than by the GPU: without one, the first texture to ask for them waits
+    // for a drawing program to be compiled just for that, a tenth of a second before the first frame.
     private uint Make(int width, int height, ReadOnlySpan<byte> premultiplied)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        fixed (byte* pixels = premultiplied)
+        byte[]? smaller = null;
+        for (int level = 0; ; level++)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            fixed (byte* pixels = premultiplied)
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+
+            if (width == 1 && height == 1) break;
+            (smaller, width, height) = Halve(premultiplied, width, height);
+            premultiplied = smaller;
         }
 
-        gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.Repeat);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         all.Add(texture);
         return texture;
+    }
+
+    /// <summary>Half the size, at least a pixel, each pixel the mean of the two by two (or fewer, at an odd edge) under it.</summary>
+    internal static (byte[] Pixels, int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        int halfWidth = Math.Max(1, width / 2), halfHeight = Math.Max(1, height / 2);
+        byte[] half = new byte[halfWidth * halfHeight * 4];
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int y0 = Math.Min(2 * y, height - 1), y1 = Math.Min(2 * y + 1, height - 1);
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int x0 = Math.Min(2 * x, width - 1), x1 = Math.Min(2 * x + 1, width - 1);
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = pixels[((y0 * width) + x0) * 4 + channel] + pixels[((y0 * width) + x1) * 4 + channel]
+                        + pixels[((y1 * width) + x0) * 4 + channel] + pixels[((y1 * width) + x1) * 4 + channel];
+                    half[((y * halfWidth) + x) * 4 + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return (half, halfWidth, halfHeight);
     }
 
     // Keyed weakly by the sprite, so a texture's number outlives nothing but the sprite itself.

@@ -7,7 +7,7 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, stillKept, stillLighting, depth, flat, quads, sky, starChance, star;
+    private readonly ShaderProgram lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
@@ -25,6 +25,7 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         this.gl = gl;
         lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
+        moving = new ShaderProgram(gl, Shaders.MovingVertex, Shaders.MovingFragment);
         stillKept = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillKeptFragment);
         stillLighting = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillViewFragment);
         depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
@@ -54,6 +55,9 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Whether the main view keeps what stands still; tests turn it off to light every frame afresh.</summary>
     internal bool KeepsStill { get; set; } = true;
 
+    /// <summary>Whether what moves is lit once a corner; tests turn it off to light it as the island is lit.</summary>
+    internal bool LightsMovingByCorner { get; set; } = true;
+
     private QuadBatch Batch { get; }
 
     /// <summary>Draws the main camera's view into the part of the window that the letterbox gives the screen.</summary>
@@ -69,6 +73,10 @@ internal sealed partial class WorldRenderer : IDisposable
         var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
         DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true, keepsStill: KeepsStill && !smoothing.IsOn);
         smoothing.Resolve();
+
+        // A software renderer shades a frame's pixels only once it is told to; told now, it shades the world while the
+        // interface is laid out.
+        gl.Flush();
         Meshes.EndFrame();
     }
 
@@ -120,7 +128,7 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, stillKept, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
         stillView.Dispose();
         stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
@@ -188,8 +196,9 @@ internal sealed partial class WorldRenderer : IDisposable
         Sunlight sun = Sunlight.Of(light);
         bool kept = keptFor is { } place && KeepStill(place, viewProjection, lightSpace, sun);
         BindShadowMaps();
-        Lighting(lit, viewProjection, lightSpace, sun);
+        Lighting(LightsMovingByCorner ? moving : lit, viewProjection, lightSpace, sun);
         DrawAll(opaque);
+        Lighting(lit, viewProjection, lightSpace, sun);
         if (kept && keptFor is { } at)
         {
             gl.ActiveTexture(TextureUnit.Texture3);

@@ -10,7 +10,7 @@ namespace Korvanta.Platform;
 public sealed class ContentFiles
 {
     private readonly SortedDictionary<string, Func<byte[]>> files;
-    private readonly ConcurrentDictionary<string, ContentNode> parsed;
+    private readonly ConcurrentDictionary<string, Lazy<ContentNode>> parsed;
 
     /// <summary>Content without a file.</summary>
     public ContentFiles() => (files, parsed) = (new(StringComparer.Ordinal), new());
@@ -55,5 +55,38 @@ public sealed class ContentFiles
 
     public string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
-    public ContentNode ReadYaml(string path) => parsed.GetOrAdd(path, _ => YamlText.Parse($"content/{path}", ReadText(path)));
+    // Each file is parsed once: a reader that asks while another thread parses it waits for that parse, and a file
+    // that does not parse gives every reader the same fault.
+    public ContentNode ReadYaml(string path) =>
+        parsed.GetOrAdd(path, _ => new Lazy<ContentNode>(() => YamlText.Parse($"content/{path}", ReadText(path)))).Value;
+
+    /// <summary>
+    /// Parses every YAML file on a thread of its own, those of the given folders first, while the caller goes on with
+    /// something else: a window opening, say. What asks for a file later finds it parsed, or parses it itself first.
+    /// </summary>
+    public void ReadAhead(params string[] first)
+    {
+        string[] paths =
+        [
+            .. files.Keys.Where(path => path.EndsWith(".yaml", StringComparison.Ordinal))
+                .OrderBy(path => first.Select(folder => folder + "/").TakeWhile(folder => !path.StartsWith(folder, StringComparison.Ordinal)).Count()),
+        ];
+        var reader = new Thread(() =>
+        {
+            foreach (string path in paths)
+            {
+                try
+                {
+                    ReadYaml(path);
+                }
+                catch (Exception)
+                {
+                    // Kept with the file for the reader that asks for it, which reports it where it matters; a
+                    // fault here would end the game.
+                }
+            }
+        })
+        { IsBackground = true, Name = "Content read-ahead" };
+        reader.Start();
+    }
 }

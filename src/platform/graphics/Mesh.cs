@@ -26,23 +26,29 @@ public sealed class Mesh : Asset
     /// <summary>Merges meshes, each moved by its matrix, into one.</summary>
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> pieces)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach ((Mesh mesh, Matrix4x4 placement) in pieces)
+        List<(Mesh Mesh, Matrix4x4 Placement)> all = [.. pieces];
+        List<Vertex> vertices = new(all.Sum(piece => piece.Mesh.Vertices.Length));
+        List<int> indices = new(all.Sum(piece => piece.Mesh.Indices.Length));
+        foreach ((Mesh mesh, Matrix4x4 placement) in all)
         {
-            Matrix4x4.Invert(placement, out Matrix4x4 inverse);
-            Matrix4x4 normals = Matrix4x4.Transpose(inverse);
+            Matrix4x4 normals = NormalMatrix(placement);
             foreach (int index in mesh.Indices) indices.Add(vertices.Count + index);
-            foreach (Vertex vertex in mesh.Vertices)
-            {
-                vertices.Add(vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, placement),
-                    Normal = Vector3.TransformNormal(vertex.Normal, normals).Unit(),
-                });
-            }
+            foreach (Vertex vertex in mesh.Vertices) vertices.Add(Placed(vertex, placement, normals));
         }
 
         return new Mesh([.. vertices], [.. indices]);
     }
+
+    /// <summary>What turns normals along with a placement, which may stretch.</summary>
+    internal static Matrix4x4 NormalMatrix(Matrix4x4 placement)
+    {
+        Matrix4x4.Invert(placement, out Matrix4x4 inverse);
+        return Matrix4x4.Transpose(inverse);
+    }
+
+    internal static Vertex Placed(Vertex vertex, Matrix4x4 placement, Matrix4x4 normals) => vertex with
+    {
+        Position = Vector3.Transform(vertex.Position, placement),
+        Normal = Vector3.TransformNormal(vertex.Normal, normals).Unit(),
+    };
 }

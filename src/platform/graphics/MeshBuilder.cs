@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Korvanta.Platform;
 
 /// <summary>Collects flat-shaded faces, shapes and placed meshes into one mesh.</summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly Dictionary<Vertex, int> known = [];
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
+    private readonly Dictionary<Vertex, int> known;
+
+    /// <param name="corners">Room made at once for about so many corners, so that a large mesh is not copied as it grows.</param>
+    public MeshBuilder(int corners = 0) => (vertices, indices, known) = (new(corners), new(corners * 3 / 2), new(corners));
 
     /// <summary>The colours that shapes may name.</summary>
     public IReadOnlyDictionary<string, Colour> Palette { get; init; } = new Dictionary<string, Colour>();
@@ -31,9 +36,20 @@ public sealed class MeshBuilder
     /// <summary>Adds a mesh moved by a matrix that does not mirror, its colours multiplied by a tint.</summary>
     public void Add(Mesh mesh, Matrix4x4 placement, Colour? tint = null)
     {
-        Mesh placed = Mesh.Combine([(mesh, placement)]);
-        indices.AddRange(placed.Indices.Select(index => vertices.Count + index));
-        vertices.AddRange(placed.Vertices.Select(vertex => vertex with { Colour = vertex.Colour * (tint ?? Colour.White) }));
+        int first = vertices.Count;
+        indices.EnsureCapacity(indices.Count + mesh.Indices.Length);
+        foreach (int index in mesh.Indices) indices.Add(first + index);
+        vertices.EnsureCapacity(first + mesh.Vertices.Length);
+        (Colour shade, Matrix4x4 normals) = (tint ?? Colour.White, Mesh.NormalMatrix(placement));
+        foreach (Vertex vertex in mesh.Vertices) vertices.Add(Mesh.Placed(vertex, placement, normals) with { Colour = vertex.Colour * shade });
+    }
+
+    /// <summary>Starts a new mesh, keeping the room that the last one made.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        known.Clear();
     }
 
     /// <summary>The mesh so far, each corner passed through <paramref name="finish"/> when there is one.</summary>
@@ -67,8 +83,14 @@ public sealed class MeshBuilder
 
     private void AddCorner(Vertex vertex)
     {
-        if (known.TryAdd(vertex, vertices.Count)) vertices.Add(vertex);
-        indices.Add(known[vertex]);
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out bool seen);
+        if (!seen)
+        {
+            index = vertices.Count;
+            vertices.Add(vertex);
+        }
+
+        indices.Add(index);
     }
 
     // Made from the corner's place, so that all faces which share a corner move it alike.

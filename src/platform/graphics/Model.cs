@@ -32,19 +32,20 @@ public sealed class Model : Asset
             Parts["Body"].Shapes.AddRange(Shapes);
         }
 
-        Bake(Parts, Matrix4x4.Identity);
+        Bake(Parts, Matrix4x4.Identity, new MeshBuilder { Palette = Palette });
     }
 
-    private void Bake(Dictionary<string, ModelPart> parts, Matrix4x4 parent)
+    // One builder serves every part, so that its room is made once.
+    private void Bake(Dictionary<string, ModelPart> parts, Matrix4x4 parent, MeshBuilder builder)
     {
         foreach (ModelPart part in parts.Values)
         {
             part.Position *= Scale;
             Matrix4x4 placement = part.Placement * parent;
-            var builder = new MeshBuilder { Palette = Palette };
+            builder.Clear();
             builder.Add(new Shape { Group = part.Shapes, Scale = new Vector3(Scale) });
             if (builder.TriangleCount > 0) part.Mesh = builder.Build(vertex => Shade(vertex, placement));
-            Bake(part.Parts, placement);
+            Bake(part.Parts, placement, builder);
         }
     }
 

@@ -11,7 +11,8 @@ public sealed partial class LevelBuilder
         (Colour ground, Colour road, Colour cliff) = (Colour.Parse(world.Ground), Colour.Parse(world.Road), Colour.Parse(world.Cliff));
         Colour pad = Colour.Parse(world.Pad);
         Random tone = new(level.Number);
-        MeshBuilder island = new();
+        // Tiles, cliffs, pads and scenery come to between 45 and 140 corners a tile.
+        MeshBuilder island = new(level.Width * level.Depth * 140);
         for (int row = 0; row < level.Depth; row++)
         {
             for (int column = 0; column < level.Width; column++)
