@@ -46,6 +46,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The world's renderer, whose GPU resources tests count.</summary>
     internal WorldRenderer World => world;
 
+    /// <summary>The interface's painter, which tests tell to paint every frame afresh.</summary>
+    internal Painter Painter => painter;
+
     /// <summary>The window's size in pixels.</summary>
     public (int Width, int Height) PixelSize => window.PixelSize;
 

@@ -16,6 +16,43 @@ public sealed class WorldPictureTests
         AssertAlike(before, Compare(host), false);
     }
 
+    [Fact]
+    public void TheWorldLooksTheSameWhateverTheInterfacePaintedBeforeIt()
+    {
+        // The towers that this level places wear their level badges, sprites of the world.
+        using DesktopHost host = OffscreenWindow.Open();
+        Scene.Load("Level_10");
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        host.World.KeepsStill = false;
+        host.Painter.KeepsStill = false;
+        byte[] first = host.Grab();
+        Assert.Equal(first, host.Grab());
+    }
+
+    [Fact]
+    public void StarsBrightenOnlyTheUpperSky()
+    {
+        using DesktopHost host = OffscreenWindow.Open();
+        Scene.Load("Level_1");
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        host.World.KeepsStill = false;
+        host.Painter.KeepsStill = false;
+        Sky sky = Sky.Current!;
+        sky.Stars = 0;
+        byte[] dark = host.Grab();
+        sky.Stars = 1;
+        byte[] starry = host.Grab();
+        int width = host.PixelSize.Width, brighter = 0;
+        for (int i = 0; i < dark.Length; i += 4)
+        {
+            if (starry[i] == dark[i]) continue;
+            Assert.True(starry[i] > dark[i] && i / 4 / width > host.PixelSize.Height / 4, $"pixel {i / 4} changed with the stars");
+            brighter++;
+        }
+
+        Assert.InRange(brighter, 50, dark.Length / 4 / 20);
+    }
+
     // The first frame of a view lights the island afresh, and the next one, the view having held, keeps it; the
     // frame after that is lit afresh again to compare.
     private static byte[] Compare(DesktopHost host)

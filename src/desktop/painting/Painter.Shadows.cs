@@ -6,11 +6,7 @@ namespace Korvanta.Desktop;
 // show frame after frame, so each is blurred once into a picture and drawn from it.
 internal sealed partial class Painter
 {
-    // A picture that no paint has used for this many frames, such as one of a button's swelling, is let go.
-    private const int ShadowFramesKept = 120;
-
     private readonly Dictionary<ShadowShape, (SKImage Picture, long Used)> shadowPictures = [];
-    private long paints;
 
     private void PaintShadow(SKCanvas canvas, SKRoundRect shape, float shadow, byte alpha)
     {
@@ -35,8 +31,7 @@ internal sealed partial class Painter
     /// <summary>Lets go of shadow pictures that have not been drawn for a while.</summary>
     private void ForgetUnusedShadows()
     {
-        if (++paints % ShadowFramesKept != 0) return;
-        foreach ((ShadowShape key, (SKImage picture, long used)) in shadowPictures.Where(entry => paints - entry.Value.Used > ShadowFramesKept).ToList())
+        foreach ((ShadowShape key, (SKImage picture, long used)) in shadowPictures.Where(entry => paints - entry.Value.Used > UnusedFrames).ToList())
         {
             picture.Dispose();
             shadowPictures.Remove(key);

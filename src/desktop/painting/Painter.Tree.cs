@@ -5,50 +5,65 @@ namespace Korvanta.Desktop;
 // Walking the tree: each object paints its graphics, then its children, inside what its branch and control set.
 internal sealed partial class Painter
 {
-    private void PaintTree(SKCanvas canvas, Letterbox box, SceneObject node, Ink ink)
+    private void PaintTree(in Sheet sheet, SceneObject node, Ink ink)
     {
-        if (!node.IsActiveInScene) return;
+        if (!node.IsActiveInScene || (sheet.Keeps && DrawKept(sheet, node, ink))) return;
+        SKCanvas canvas = sheet.Canvas;
         Rect? rect = node.Find<Rect>();
         int saved = canvas.Save();
+        Layer layer = LayerOf(sheet, node, rect, ink);
+        if (layer.Clips && rect is not null)
+        {
+            canvas.SetMatrix(layer.Matrix);
+            canvas.ClipRect(LocalRect(rect));
+        }
+
+        if (layer.Children.Opacity > 0.001f)
+        {
+            canvas.SetMatrix(layer.Swollen);
+            foreach (Component component in node.Components)
+            {
+                if (component is Graphic { Enabled: true } graphic && rect is not null) PaintGraphic(canvas, graphic, LocalRect(rect), layer.Own);
+            }
+
+            foreach (Transform child in node.Transform.Children)
+            {
+                PaintTree(sheet, child.Object, layer.Children);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>What an object passes on to its children and to its own graphics, and where it paints them.</summary>
+    private static Layer LayerOf(in Sheet sheet, SceneObject node, Rect? rect, Ink ink)
+    {
+        SKMatrix matrix = PixelMatrix(sheet, node.Transform);
+        bool clips = false;
         if (node.Find<Branch>() is { Enabled: true } branch)
         {
             ink = ink with { Opacity = ink.Opacity * branch.Opacity };
             if (branch.Clips && rect is not null)
             {
-                canvas.SetMatrix(PixelMatrix(box, node.Transform));
-                canvas.ClipRect(LocalRect(rect));
+                clips = true;
                 ink = ink with { Clip = ink.Clip.Within(ScreenBox.Of(rect)) };
             }
         }
 
-        if (ink.Opacity > 0.001f)
+        Ink own = ink;
+        SKMatrix swollen = matrix;
+        if (node.Find<Control>() is { } control && rect is not null)
         {
-            SKMatrix matrix = PixelMatrix(box, node.Transform);
-            Ink own = ink;
-            if (node.Find<Control>() is { } control && rect is not null)
+            ink = ink with { Shade = ink.Shade * control.Shade };
+            own = ink with { Shade = ink.Shade * control.Tint };
+            if (control.Swell != 1)
             {
-                ink = ink with { Shade = ink.Shade * control.Shade };
-                own = ink with { Shade = ink.Shade * control.Tint };
-                if (control.Swell != 1)
-                {
-                    SKRect local = LocalRect(rect);
-                    matrix = matrix.PreConcat(SKMatrix.CreateScale(control.Swell, control.Swell, local.MidX, local.MidY));
-                }
-            }
-
-            canvas.SetMatrix(matrix);
-            foreach (Component component in node.Components)
-            {
-                if (component is Graphic { Enabled: true } graphic && rect is not null) PaintGraphic(canvas, graphic, LocalRect(rect), own);
-            }
-
-            foreach (Transform child in node.Transform.Children)
-            {
-                PaintTree(canvas, box, child.Object, ink);
+                SKRect local = LocalRect(rect);
+                swollen = matrix.PreConcat(SKMatrix.CreateScale(control.Swell, control.Swell, local.MidX, local.MidY));
             }
         }
 
-        canvas.RestoreToCount(saved);
+        return new Layer(ink, own, matrix, swollen, clips);
     }
 
     private void PaintGraphic(SKCanvas canvas, Graphic graphic, SKRect into, Ink ink)

@@ -10,6 +10,12 @@ internal sealed partial class Painter : IDisposable
     private SKSurface? surface;
     private (int Width, int Height) surfaceSize;
 
+    // A picture that no frame has drawn for this many, such as the shadow of a button while it swells, is let go.
+    private const int UnusedFrames = 120;
+
+    // The frames painted so far.
+    private long paints;
+
     public Painter(Func<string, nint> procAddress)
     {
         using GRGlInterface glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name))
@@ -28,14 +34,23 @@ internal sealed partial class Painter : IDisposable
     {
         context.ResetContext();
         ForgetStoppedPictures();
-        ForgetUnusedShadows();
+        if (++paints % UnusedFrames == 0)
+        {
+            ForgetUnusedShadows();
+            ForgetUnusedKept();
+        }
+
         SKCanvas canvas = Surface(box).Canvas;
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(box.Offset.X, box.Offset.Y, box.PixelWidth - box.Offset.X, box.PixelHeight - box.Offset.Y), SKClipOperation.Intersect);
         int saved = canvas.Save();
+        var sheet = new Sheet(canvas, box, default, Keeps: KeepsStill && Survey is null);
+        var everything = new Ink(1, Colour.White, ScreenBox.Everything);
         foreach (Canvas screen in Canvas.All)
         {
-            if (screen.IsShown) PaintTree(canvas, box, screen.Object, new Ink(1, Colour.White, ScreenBox.Everything));
+            if (!screen.IsShown) continue;
+            if (sheet.Keeps) Note(sheet, screen.Object, everything);
+            PaintTree(sheet, screen.Object, everything);
         }
 
         canvas.RestoreToCount(saved);
@@ -47,6 +62,7 @@ internal sealed partial class Painter : IDisposable
     public void Dispose()
     {
         ForgetShadows();
+        ForgetKept();
         surface?.Dispose();
         context.Dispose();
     }
@@ -62,13 +78,15 @@ internal sealed partial class Painter : IDisposable
         return surface;
     }
 
-    /// <summary>From an object's own space, with y turned down as Skia has it, to the window's pixels.</summary>
-    private static SKMatrix PixelMatrix(Letterbox box, Transform transform)
+    /// <summary>From an object's own space, with y turned down as Skia has it, to the pixels of the sheet.</summary>
+    private static SKMatrix PixelMatrix(in Sheet sheet, Transform transform)
     {
         Matrix4x4 m = transform.Matrix;
+        Letterbox box = sheet.Box;
         float s = box.Scale;
         Vector2 offset = box.Offset;
-        return new SKMatrix(s * m.M11, -s * m.M21, offset.X + s * m.M41, -s * m.M12, s * m.M22, box.PixelHeight - offset.Y - s * m.M42, 0, 0, 1);
+        return new SKMatrix(
+            s * m.M11, -s * m.M21, offset.X + s * m.M41 - sheet.Corner.X, -s * m.M12, s * m.M22, box.PixelHeight - offset.Y - s * m.M42 - sheet.Corner.Y, 0, 0, 1);
     }
 
     /// <summary>The rectangle in the object's own space, y down.</summary>
@@ -77,4 +95,13 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>What the objects above pass down: a factor on opacity, one on colour, and the part of the screen that their clipping leaves.</summary>
     private readonly record struct Ink(float Opacity, Colour Shade, ScreenBox Clip);
+
+    /// <summary>What an object passes on to its children, what to its own graphics, where it stands and where they do, swollen.</summary>
+    private readonly record struct Layer(Ink Children, Ink Own, SKMatrix Matrix, SKMatrix Swollen, bool Clips);
+
+    /// <summary>
+    /// Where a walk paints: the window, which draws what has held from kept pictures, or a picture being kept, whose
+    /// top-left corner lies at a pixel of the window.
+    /// </summary>
+    private readonly record struct Sheet(SKCanvas Canvas, Letterbox Box, SKPointI Corner, bool Keeps);
 }

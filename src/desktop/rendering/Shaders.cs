@@ -246,31 +246,49 @@ internal static class Shaders
         in vec2 vPlace;
         uniform vec3 uTop;
         uniform vec3 uBottom;
-        uniform vec2 uScreen;
-        uniform sampler2D uStarCells;
         out vec4 fragColour;
         void main() {
-            float t = smoothstep(0.0, 1.0, vPlace.y);
-            vec3 colour = mix(uBottom, uTop, t);
-            vec2 place = vPlace * uScreen / 6.0;
-            float star = texelFetch(uStarCells, ivec2(floor(place)), 0).r;
-            vec2 inCell = fract(place) - 0.5;
-            float glow = smoothstep(0.35, 0.0, length(inCell));
-            colour += vec3(glow * star * smoothstep(0.25, 0.9, vPlace.y));
-            fragColour = vec4(colour, 1.0);
+            fragColour = vec4(mix(uBottom, uTop, smoothstep(0.0, 1.0, vPlace.y)), 1.0);
         }
         """;
 
-    /// <summary>The star of each cell of the sky, if it has one, as bright as its twinkle makes it now.</summary>
-    public const string StarCellFragment = Header + """
-        uniform float uStars;
-        uniform float uTime;
-        out float fragStar;
+    /// <summary>How likely the cell at each pixel is to hold a star: it holds one above <see cref="StarChance"/>.</summary>
+    public const string StarChanceFragment = Header + """
+        out float fragChance;
         float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
         void main() {
-            float star = hash(floor(gl_FragCoord.xy));
-            float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + star * 3.0) + star * 40.0);
-            fragStar = star > 0.985 ? twinkle * uStars * (star - 0.985) * 66.0 : 0.0;
+            fragChance = hash(floor(gl_FragCoord.xy));
+        }
+        """;
+
+    public const float StarChance = 0.985f;
+
+    /// <summary>A square over a star's cell, as bright as its twinkle makes it now, fading towards the horizon.</summary>
+    public const string StarVertex = Header + """
+        layout(location = 0) in vec3 aStar;
+        uniform float uStars;
+        uniform float uTime;
+        uniform float uChance;
+        uniform vec2 uScreen;
+        flat out float vStar;
+        void main() {
+            float chance = aStar.z;
+            float twinkle = 0.65 + 0.35 * sin(uTime * (1.0 + chance * 3.0) + chance * 40.0);
+            vStar = twinkle * uStars * (chance - uChance) * 66.0;
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+            gl_Position = vec4((aStar.xy + corner) * 6.0 / uScreen * 2.0 - 1.0, 0.999, 1.0);
+        }
+        """;
+
+    public const string StarFragment = Header + """
+        flat in float vStar;
+        uniform vec2 uScreen;
+        uniform vec2 uOrigin;
+        out vec4 fragColour;
+        void main() {
+            vec2 place = gl_FragCoord.xy - uOrigin;
+            float glow = smoothstep(0.35, 0.0, length(fract(place / 6.0) - 0.5));
+            fragColour = vec4(vec3(glow * vStar * smoothstep(0.25, 0.9, place.y / uScreen.y)), 0.0);
         }
         """;
 }

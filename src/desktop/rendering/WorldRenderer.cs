@@ -7,7 +7,7 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starCell;
+    private readonly ShaderProgram lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
@@ -32,13 +32,14 @@ internal sealed partial class WorldRenderer : IDisposable
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
         quads = new ShaderProgram(gl, Shaders.QuadVertex, Shaders.QuadFragment);
         sky = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.SkyFragment);
-        starCell = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.StarCellFragment);
+        starChance = new ShaderProgram(gl, Shaders.SkyVertex, Shaders.StarChanceFragment);
+        star = new ShaderProgram(gl, Shaders.StarVertex, Shaders.StarFragment);
         emptyArray = gl.GenVertexArray();
         shadows = new Shadows(gl);
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
         stillView = new StillView(gl);
-        stars = new StarCells(gl, starCell);
+        stars = new StarCells(gl, starChance, star);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
         Batch = new QuadBatch(gl);
@@ -127,7 +128,7 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starCell }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
         stillView.Dispose();
         stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
@@ -159,6 +160,10 @@ internal sealed partial class WorldRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.ActiveTexture(TextureUnit.Texture0);
+
+        // The interface painter samples through sampler objects of its own, which would override how a texture of the
+        // world is filtered if one were left bound.
+        for (uint unit = 0; unit < 5; unit++) gl.BindSampler(unit, 0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
@@ -166,19 +171,20 @@ internal sealed partial class WorldRenderer : IDisposable
     private void DrawSky(Sky? backdrop, Viewport place)
     {
         var size = new Vector2(place.Width, place.Height);
-        stars.Draw(size, backdrop?.Stars ?? 0, Clock.RealNow, emptyArray);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
-        gl.Viewport(place.X, place.Y, place.Width, place.Height);
+        if (stars.Pick(size, emptyArray))
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, place.Framebuffer);
+            gl.Viewport(place.X, place.Y, place.Width, place.Height);
+        }
+
         gl.DepthMask(false);
         sky.Use();
         Colour top = backdrop?.Top ?? Colour.Parse("#0B1020"), bottom = backdrop?.Bottom ?? Colour.Parse("#141B2E");
         sky.Set("uTop", new Vector3(top.R, top.G, top.B));
         sky.Set("uBottom", new Vector3(bottom.R, bottom.G, bottom.B));
-        sky.Set("uScreen", size);
-        sky.Set("uStarCells", 0);
-        gl.BindTexture(TextureTarget.Texture2D, stars.Texture);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        stars.Draw(size, new Vector2(place.X, place.Y), backdrop?.Stars ?? 0, Clock.RealNow);
         gl.DepthMask(true);
     }
 
