@@ -91,8 +91,13 @@ public sealed class DesktopHost : IDisposable
 
                 Draw();
                 window.Swap();
-                if (afterFirstFrame?.Invoke() == true) break;
-                afterFirstFrame = null;
+                if (afterFirstFrame is not null)
+                {
+                    // On screen only once the frame is done: off screen a swap waits for nothing.
+                    Finish();
+                    if (afterFirstFrame()) break;
+                    afterFirstFrame = null;
+                }
                 double spare = last + FrameSeconds - clock.Elapsed.TotalSeconds;
                 if (spare > 0.001) Thread.Sleep(TimeSpan.FromSeconds(spare - 0.0005));
             }

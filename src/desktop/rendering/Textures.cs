@@ -87,7 +87,10 @@ internal sealed unsafe class Textures : IDisposable
         return texture;
     }
 
-    /// <summary>Half the size, at least a pixel, each pixel the mean of the two by two (or fewer, at an odd edge) under it.</summary>
+    /// <summary>
+    /// Half the size, at least a pixel, each pixel the mean of the two by two under it: an odd last row or column is left
+    /// out, and a side of one pixel is kept and counted twice.
+    /// </summary>
     internal static (byte[] Pixels, int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height)
     {
         int halfWidth = Math.Max(1, width / 2), halfHeight = Math.Max(1, height / 2);
