@@ -20,7 +20,8 @@ internal sealed partial class Painter : IDisposable
     {
         using GRGlInterface glInterface = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procAddress(name))
             ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
-        context = GRContext.CreateGl(glInterface) ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
+        // The interface's letters fit a small atlas of them; the largest would be held all run for nothing.
+        context = GRContext.CreateGl(glInterface, new GRContextOptions { GlyphCacheTextureMaximumBytes = 1 << 20 }) ?? throw new StartFailure("Korvanta could not draw its interface with this display's OpenGL.");
     }
 
     /// <summary>When set, each frame adds every graphic that it paints, back to front.</summary>

@@ -14,8 +14,6 @@ internal struct MeshInstance(Matrix4x4 placement, Vector4 tint)
 /// <summary>The GPU's copy of every mesh drawn so far, each with a buffer for its instances.</summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
-    private const int VertexFloats = 13;
-
     // A mesh that no frame has drawn for this long, such as one of a level left behind, is let go.
     private const int FramesKept = 600;
 
@@ -81,26 +79,17 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     private Uploaded Upload(Mesh mesh)
     {
         if (uploaded.TryGetValue(mesh, out Uploaded buffers)) return buffers;
-        float[] vertices = new float[mesh.Vertices.Length * VertexFloats];
-        for (int i = 0; i < mesh.Vertices.Length; i++)
-        {
-            Vertex v = mesh.Vertices[i];
-            v.Position.CopyTo(vertices, i * VertexFloats);
-            v.Normal.CopyTo(vertices, i * VertexFloats + 3);
-            v.Colour.ToVector().CopyTo(vertices, i * VertexFloats + 6);
-            vertices[i * VertexFloats + 10] = v.Glow;
-            v.Uv.CopyTo(vertices, i * VertexFloats + 11);
-        }
 
-        // The depth-only copy follows in the same buffers: each place once after the corners, and the faces again
+        // The corners go up as the mesh holds them, with no copy made on the way: a corner's fields lie one after
+        // the other as the programs read them (place, normal, colour, glow, texture place). The depth-only copy follows in the same buffers: each place once after the corners, and the faces again
         // over those places after the indices.
         (int[] depthIndices, List<Vector3> places) = SharedPlaces(mesh);
-        int placesFirst = vertices.Length * sizeof(float);
+        int placesFirst = mesh.Vertices.Length * sizeof(Vertex);
         buffers = new Uploaded(gl.GenVertexArray(), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length * sizeof(int));
         gl.BindVertexArray(buffers.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(placesFirst + places.Count * sizeof(Vector3)), null, BufferUsageARB.StaticDraw);
-        gl.BufferSubData<float>(BufferTargetARB.ArrayBuffer, 0, vertices);
+        gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, mesh.Vertices);
         gl.BufferSubData<Vector3>(BufferTargetARB.ArrayBuffer, placesFirst, CollectionsMarshal.AsSpan(places));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(buffers.DepthFirst * 2), null, BufferUsageARB.StaticDraw);
@@ -110,7 +99,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         for (uint i = 0; i < corner.Length; i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, corner[i].Size, VertexAttribPointerType.Float, false, VertexFloats * sizeof(float), (void*)(corner[i].Offset * sizeof(float)));
+            gl.VertexAttribPointer(i, corner[i].Size, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(corner[i].Offset * sizeof(float)));
         }
 
         InstanceInputs(buffers.Instances);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Korvanta.Platform;
 
 /// <summary>Collects flat-shaded faces, shapes and placed meshes into one mesh.</summary>
@@ -7,10 +5,14 @@ public sealed class MeshBuilder
 {
     private readonly List<Vertex> vertices;
     private readonly List<int> indices;
-    private readonly Dictionary<Vertex, int> known;
+
+    // The corners so far, by their numbers, in a table of open places found by what a corner is. It holds only
+    // numbers, a fifth of what a map from corners to numbers would, so that building the island leaves less behind.
+    private int[] known;
+    private int knownCount;
 
     /// <param name="corners">Room made at once for about so many corners, so that a large mesh is not copied as it grows.</param>
-    public MeshBuilder(int corners = 0) => (vertices, indices, known) = (new(corners), new(corners * 3 / 2), new(corners));
+    public MeshBuilder(int corners = 0) => (vertices, indices, known) = (new(corners), new(corners * 3 / 2), EmptyTable(corners));
 
     /// <summary>The colours that shapes may name.</summary>
     public IReadOnlyDictionary<string, Colour> Palette { get; init; } = new Dictionary<string, Colour>();
@@ -49,7 +51,8 @@ public sealed class MeshBuilder
     {
         vertices.Clear();
         indices.Clear();
-        known.Clear();
+        Array.Fill(known, -1);
+        knownCount = 0;
     }
 
     /// <summary>The mesh so far, each corner passed through <paramref name="finish"/> when there is one.</summary>
@@ -83,14 +86,44 @@ public sealed class MeshBuilder
 
     private void AddCorner(Vertex vertex)
     {
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out bool seen);
-        if (!seen)
+        if (2 * (knownCount + 1) > known.Length) Grow();
+        int place = Place(vertex);
+        if (known[place] < 0)
         {
-            index = vertices.Count;
+            known[place] = vertices.Count;
+            knownCount++;
             vertices.Add(vertex);
         }
 
-        indices.Add(index);
+        indices.Add(known[place]);
+    }
+
+    // Where a corner stands in the table, or the open place where it would. The place is taken from the high bits
+    // of the hash spread by a multiplication, since corners on a grid have hashes whose low bits are all alike.
+    private int Place(in Vertex vertex)
+    {
+        int mask = known.Length - 1;
+        int place = (int)(((uint)vertex.GetHashCode() * 0x9E3779B9u) >> (32 - BitOperations.Log2((uint)known.Length)));
+        while (known[place] >= 0 && !vertices[known[place]].Equals(vertex)) place = (place + 1) & mask;
+        return place;
+    }
+
+    // The table is kept at most half full, so that a corner is found after a step or two.
+    private void Grow()
+    {
+        int[] before = known;
+        known = EmptyTable(before.Length);
+        foreach (int number in before)
+        {
+            if (number >= 0) known[Place(vertices[number])] = number;
+        }
+    }
+
+    private static int[] EmptyTable(int corners)
+    {
+        int[] table = new int[(int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(8, 2 * corners))];
+        Array.Fill(table, -1);
+        return table;
     }
 
     // Made from the corner's place, so that all faces which share a corner move it alike.

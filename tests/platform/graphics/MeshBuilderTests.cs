@@ -42,4 +42,38 @@ public class MeshBuilderTests
         Assert.Throws<FormatException>(() => new MeshBuilder().Add(new Shape { Box = Vector3.One, Cone = Vector2.One }));
         Assert.Throws<FormatException>(() => new MeshBuilder().Add(new Shape { Box = Vector3.One, Colour = "mauve" }));
     }
+
+    [Fact]
+    public void CornersAreSharedOnlyWhereFacesMeetWithTheSameLook()
+    {
+        // A strip of squares on a grid, more than the room first made: each square is two faces over four corners,
+        // and neighbours share their edge's corners. A red square beside them shares none.
+        var builder = new MeshBuilder(corners: 4);
+        const int squares = 50;
+        for (int i = 0; i < squares; i++) Square(builder, i, Colour.White);
+        Square(builder, squares, new Colour(1, 0, 0));
+        Mesh strip = builder.Build();
+        Assert.Equal(2 * (squares + 1) + 4, strip.Vertices.Length);
+        Assert.Equal(strip.Vertices.Length, strip.Vertices.Distinct().Count());
+
+        // An added mesh keeps its own corners, even where a face drawn after it has the same.
+        builder.Clear();
+        builder.Add(strip, Matrix4x4.Identity);
+        Square(builder, 0, Colour.White);
+        Assert.Equal(strip.Vertices.Length + 4, builder.Build().Vertices.Length);
+
+        // After a clear nothing of the last mesh is found again.
+        builder.Clear();
+        Square(builder, 7, Colour.White);
+        Mesh alone = builder.Build();
+        Assert.Equal([0, 1, 2, 0, 2, 3], alone.Indices);
+        Assert.All(alone.Vertices, corner => Assert.InRange(corner.Position.X, 7, 8));
+    }
+
+    private static void Square(MeshBuilder builder, int at, Colour colour)
+    {
+        Vector3 a = new(at, 0, 0), b = new(at, 0, 1), c = new(at + 1, 0, 1), d = new(at + 1, 0, 0);
+        builder.AddTriangle(a, b, c, colour);
+        builder.AddTriangle(a, c, d, colour);
+    }
 }
