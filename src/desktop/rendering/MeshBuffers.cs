@@ -81,8 +81,9 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         if (uploaded.TryGetValue(mesh, out Uploaded buffers)) return buffers;
 
         // The corners go up as the mesh holds them, with no copy made on the way: a corner's fields lie one after
-        // the other as the programs read them (place, normal, colour, glow, texture place). The depth-only copy follows in the same buffers: each place once after the corners, and the faces again
-        // over those places after the indices.
+        // the other as the programs read them (place, normal, colour, glow, texture place). The depth-only copy
+        // follows in the same buffers: each place once after the corners, and the faces again over those places
+        // after the indices.
         (int[] depthIndices, List<Vector3> places) = SharedPlaces(mesh);
         int placesFirst = mesh.Vertices.Length * sizeof(Vertex);
         buffers = new Uploaded(gl.GenVertexArray(), gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length * sizeof(int));
