@@ -16,12 +16,13 @@ public static class BenchCommand
         Option<int?> busiestIn = new("--busiest-in") { Description = "Only find the busiest moment of one level, headless", Hidden = true };
         Option<int?> typicalIn = new("--typical-in") { Description = "Only find the typical moment of one level, headless", Hidden = true };
         Option<string?> busiestAt = new("--busiest-at") { Description = "Only time the busiest frame and its parts at a moment already found, as LEVEL:FRAME", Hidden = true };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, busiestAt };
+        Option<DirectoryInfo?> pictures = new("--pictures") { Description = "With --busiest-at, also save pictures of frames around the moment here", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, busiestAt, pictures };
         command.SetAction(result =>
         {
             if (result.GetValue(busiestIn) is { } busiest) return Search(BattleMoment.Busiest(busiest), Console.Out);
             if (result.GetValue(typicalIn) is { } typical) return Search(BattleMoment.Typical(typical), Console.Out);
-            if (result.GetValue(busiestAt) is { } at) return BusiestAt(at, result.GetValue(frames), Console.Out);
+            if (result.GetValue(busiestAt) is { } at) return BusiestAt(at, result.GetValue(frames), result.GetValue(pictures), Console.Out);
             return Run(result.GetValue(frames), Console.Out);
         });
         return command;
@@ -96,9 +97,10 @@ public static class BenchCommand
 
     /// <summary>
     /// The busiest frame's figures alone, at a moment a full run has found: quick enough to time one change of the
-    /// renderer against another several times over.
+    /// renderer against another several times over; and pictures of frames around it, drawn as the bench draws them,
+    /// to see that a change keeps the look.
     /// </summary>
-    private static int BusiestAt(string at, int frames, TextWriter output)
+    private static int BusiestAt(string at, int frames, DirectoryInfo? pictures, TextWriter output)
     {
         string[] words = at.Split(':');
         if (words.Length != 2 || !int.TryParse(words[0], CultureInfo.InvariantCulture, out int level) || !int.TryParse(words[1], CultureInfo.InvariantCulture, out int frame))
@@ -118,6 +120,12 @@ public static class BenchCommand
         }
 
         using (WindowBench window = new(offscreen)) figures["busiestPartsMs"] = window.PartsAround(moment, frames);
+        if (pictures is not null)
+        {
+            using WindowBench window = new(offscreen);
+            window.SaveAround(moment, pictures);
+        }
+
         output.WriteLine(JsonSerializer.Serialize(figures));
         return 0;
     }

@@ -7,12 +7,14 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star;
+    private readonly ShaderProgram lit, moving, stillKept, stillFaces, stillLighting, depth, flat, quads, sky, starChance, star;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
     private readonly Multisampling smoothing;
     private readonly StillView stillView;
+    private readonly SeenFaces seenFaces;
+    private int facesFound;
     private readonly StarCells stars;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, List<MeshInstance>> stillOpaque = new(ReferenceEqualityComparer.Instance);
@@ -27,6 +29,7 @@ internal sealed partial class WorldRenderer : IDisposable
         lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
         moving = new ShaderProgram(gl, Shaders.MovingVertex, Shaders.MovingFragment);
         stillKept = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillKeptFragment);
+        stillFaces = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillFacesFragment);
         stillLighting = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillViewFragment);
         depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
@@ -39,6 +42,7 @@ internal sealed partial class WorldRenderer : IDisposable
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
         stillView = new StillView(gl);
+        seenFaces = new SeenFaces(gl, stillFaces);
         stars = new StarCells(gl, starChance, star);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
@@ -57,6 +61,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     /// <summary>Whether what moves is lit once a corner; tests turn it off to light it as the island is lit.</summary>
     internal bool LightsMovingByCorner { get; set; } = true;
+
+    /// <summary>Whether a kept view draws only the still faces that show; tests turn it off to draw them all.</summary>
+    internal bool DrawsSeenFacesAlone { get; set; } = true;
 
     private QuadBatch Batch { get; }
 
@@ -128,8 +135,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillFaces, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
         stillView.Dispose();
+        seenFaces.Dispose();
         stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
         shadows.Dispose();
@@ -212,7 +220,8 @@ internal sealed partial class WorldRenderer : IDisposable
             stillKept.Set("uStillOrigin", at.X, at.Y);
         }
 
-        DrawAll(stillOpaque);
+        if (kept && DrawsSeenFacesAlone) seenFaces.Draw(Meshes, stillOpaque);
+        else DrawAll(stillOpaque);
         gl.Disable(EnableCap.CullFace);
     }
 
@@ -221,13 +230,21 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         var key = new StillView.Key(viewProjection, lightSpace, sun, shadows.StillDrawings, stillSeen, (int)place.Width, (int)place.Height);
         Matrix4x4 view = viewProjection, sunView = lightSpace;
-        return stillView.Ready(key, place.X, place.Y, moving =>
+        bool ready = stillView.Ready(key, place.X, place.Y, moving =>
         {
             BindShadowMaps();
             Lighting(stillLighting, view, sunView, sun);
             stillLighting.Set("uMoving", moving);
             DrawAll(stillOpaque);
         });
+        if (ready && facesFound != stillView.Made)
+        {
+            Lighting(stillFaces, viewProjection, lightSpace, sun);
+            seenFaces.Find(Meshes, stillOpaque, place.X, place.Y, (int)place.Width, (int)place.Height);
+            facesFound = stillView.Made;
+        }
+
+        return ready;
     }
 
     private void BindShadowMaps()
