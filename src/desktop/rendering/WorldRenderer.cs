@@ -20,6 +20,7 @@ internal sealed partial class WorldRenderer : IDisposable
     private readonly Dictionary<Mesh, List<MeshInstance>> stillOpaque = new(ReferenceEqualityComparer.Instance);
     private (int Count, int Hash) stillSeen;
     private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
+    private readonly Dictionary<Mesh, List<MeshInstance>> seeThroughRun = new(ReferenceEqualityComparer.Instance);
     private readonly List<(float Distance, View View)> quadViews = [];
     private readonly Vector4[] planes = new Vector4[6];
 
