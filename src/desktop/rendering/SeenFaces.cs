@@ -112,7 +112,7 @@ internal sealed unsafe class SeenFaces(GL gl, ShaderProgram naming) : IDisposabl
             for (int i = 0; i < width * count * 4; i += 4)
             {
                 int name = rows[i] | rows[i + 1] << 8 | rows[i + 2] << 16;
-                if (name > 0) shown[name - 1] = true;
+                if (name > 0 && name <= total) shown[name - 1] = true;
             }
         }
 

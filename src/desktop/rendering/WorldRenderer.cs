@@ -76,9 +76,12 @@ internal sealed partial class WorldRenderer : IDisposable
         uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
         ResetState(target);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
+
+        // The sky goes behind everything, so each pixel of the view is drawn: only bars beside it need their colour.
+        bool fills = place.X == 0 && place.Y == 0 && place.Width == box.PixelWidth && place.Height == box.PixelHeight;
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear((fills ? 0 : ClearBufferMask.ColorBufferBit) | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true, keepsStill: KeepsStill && !smoothing.IsOn);
         smoothing.Resolve();
 
