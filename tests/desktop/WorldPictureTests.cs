@@ -17,6 +17,28 @@ public sealed class WorldPictureTests
     }
 
     [Fact]
+    public void TheKeptIslandDrawnWithOnlyTheFacesThatShowLooksAsItDoesWholeInEachHeldView()
+    {
+        using DesktopHost host = OffscreenWindow.Open();
+        Scene.Load("Level_1");
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        Sky.Current!.Stars = 0;
+        host.Painter.KeepsStill = false;
+        Transform rig = Camera.Main!.Transform.Parent!;
+        foreach (float turn in new[] { 0f, 35f, -70f })
+        {
+            rig.Rotation = Rotations.Yaw(turn) * rig.Rotation;
+            host.Step(1f / 60);
+            host.World.DrawsSeenFacesAlone = true;
+            host.Grab();
+            byte[] seen = host.Grab();
+            host.World.DrawsSeenFacesAlone = false;
+            byte[] whole = host.Grab();
+            Assert.True(seen.AsSpan().SequenceEqual(whole), $"turned {turn} degrees, the faces found to show leave pixels unlike the whole island's");
+        }
+    }
+
+    [Fact]
     public void TheWorldLooksTheSameWhateverTheInterfacePaintedBeforeIt()
     {
         // The towers that this level places wear their level badges, sprites of the world.

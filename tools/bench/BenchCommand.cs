@@ -15,11 +15,16 @@ public static class BenchCommand
         Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
         Option<int?> busiestIn = new("--busiest-in") { Description = "Only find the busiest moment of one level, headless", Hidden = true };
         Option<int?> typicalIn = new("--typical-in") { Description = "Only find the typical moment of one level, headless", Hidden = true };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn };
+        Option<string?> busiestAt = new("--busiest-at") { Description = "Only time the busiest frame and its parts at a moment already found, as LEVEL:FRAME", Hidden = true };
+        Option<string?> typicalAt = new("--typical-at") { Description = "Only time the typical frame and its parts at a moment already found, as LEVEL:FRAME", Hidden = true };
+        Option<DirectoryInfo?> pictures = new("--pictures") { Description = "With --busiest-at or --typical-at, also save pictures of frames around the moment here", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, busiestAt, typicalAt, pictures };
         command.SetAction(result =>
         {
             if (result.GetValue(busiestIn) is { } busiest) return Search(BattleMoment.Busiest(busiest), Console.Out);
             if (result.GetValue(typicalIn) is { } typical) return Search(BattleMoment.Typical(typical), Console.Out);
+            if (result.GetValue(busiestAt) is { } at) return TimeAt("busiest", at, result.GetValue(frames), result.GetValue(pictures), Console.Out);
+            if (result.GetValue(typicalAt) is { } atTypical) return TimeAt("typical", atTypical, result.GetValue(frames), result.GetValue(pictures), Console.Out);
             return Run(result.GetValue(frames), Console.Out);
         });
         return command;
@@ -27,7 +32,7 @@ public static class BenchCommand
 
     public static int Run(int frames, TextWriter output)
     {
-        bool offscreen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        bool offscreen = Offscreen;
         ContentFiles files = ContentFiles.BesideProgram();
         Dictionary<int, string> levels = files.List("levels", ".yaml").ToDictionary(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture));
         int typical = levels.Keys.Where(level => level <= TypicalLevel).DefaultIfEmpty(levels.Keys.Min()).Max();
@@ -91,6 +96,44 @@ public static class BenchCommand
         output.WriteLine(moment.ToJson());
         return 0;
     }
+
+    /// <summary>
+    /// The busiest or the typical frame's figures alone, at a moment a full run has found, fast-forwarded for the
+    /// busiest: quick enough to time one change of the renderer against another several times over; and pictures of
+    /// frames around it, drawn as the bench draws them, to see that a change keeps the look.
+    /// </summary>
+    private static int TimeAt(string figure, string at, int frames, DirectoryInfo? pictures, TextWriter output)
+    {
+        string[] words = at.Split(':');
+        if (words.Length != 2 || !int.TryParse(words[0], CultureInfo.InvariantCulture, out int level) || !int.TryParse(words[1], CultureInfo.InvariantCulture, out int frame))
+        {
+            output.WriteLine($"--{figure}-at takes a level and a frame such as 35:2153, not \"{at}\"");
+            return 2;
+        }
+
+        bool offscreen = Offscreen;
+        var moment = new BattleMoment(level, frame, Creeps: 0, FastForward: figure == "busiest");
+        Dictionary<string, object> figures = [];
+        using (WindowBench window = new(offscreen))
+        {
+            (double milliseconds, int creeps, _) = window.FramesAround(moment, frames);
+            figures[$"{figure}Creeps"] = creeps;
+            figures[$"{figure}FrameMs"] = Round(milliseconds);
+        }
+
+        using (WindowBench window = new(offscreen)) figures[$"{figure}PartsMs"] = window.PartsAround(moment, frames);
+        if (pictures is not null)
+        {
+            using WindowBench window = new(offscreen);
+            window.SaveAround(moment, pictures);
+        }
+
+        output.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    // With no display to open a window on, the bench draws off screen.
+    private static bool Offscreen => string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private static double Round(double value) => Math.Round(value, 2);
 

@@ -86,6 +86,21 @@ public sealed class WindowBench : IDisposable
         return PartsMs(play, frames);
     }
 
+    /// <summary>Plays the frames around a moment as they are timed, and saves every tenth of them as a picture.</summary>
+    public void SaveAround(BattleMoment moment, DirectoryInfo folder)
+    {
+        const int Around = 30;
+        folder.Create();
+        BenchPlay play = PlayInto(moment.Level, Math.Max(0, moment.Frame - Around), moment.FastForward);
+        for (int i = -Around; i <= Around && play.GoesOn; i++)
+        {
+            play.Next();
+            host.Draw();
+            Show();
+            if (i % 10 == 0) host.SavePicture(Path.Combine(folder.FullName, $"level-{moment.Level}-frame-{play.Frames}.png"));
+        }
+    }
+
     public void Dispose() => host.Dispose();
 
     // A frame counts as done once it is on screen, or off screen once the GPU has drawn it.

@@ -33,19 +33,36 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
     /// </summary>
     public void DrawDepth(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(mesh, instances, depthOnly: true);
 
+    /// <summary>Draws some of a mesh's faces, whose corners are listed in a buffer of their own, with the program in use.</summary>
+    public void DrawFaces(Mesh mesh, ReadOnlySpan<MeshInstance> instances, uint faces, int corners)
+    {
+        if (instances.IsEmpty) return;
+        Uploaded buffers = Upload(mesh);
+        lastDrawn[mesh] = frame;
+        gl.BindVertexArray(buffers.Array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, faces);
+        Instances(buffers, instances);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)corners, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+    }
+
     private void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances, bool depthOnly)
     {
         if (instances.IsEmpty || mesh.Indices.Length == 0) return;
         Uploaded buffers = Upload(mesh);
         lastDrawn[mesh] = frame;
         gl.BindVertexArray(depthOnly ? buffers.DepthArray : buffers.Array);
+        Instances(buffers, instances);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, (void*)(depthOnly ? buffers.DepthFirst : 0), (uint)instances.Length);
+    }
+
+    private void Instances(Uploaded buffers, ReadOnlySpan<MeshInstance> instances)
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Instances);
         fixed (MeshInstance* data = instances)
         {
             gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instances.Length * sizeof(MeshInstance)), data, BufferUsageARB.StreamDraw);
         }
-
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, (void*)(depthOnly ? buffers.DepthFirst : 0), (uint)instances.Length);
     }
 
     /// <summary>Counts frames, and now and then lets go of meshes that have not been drawn for a while.</summary>

@@ -38,20 +38,21 @@ internal static class Shaders
 
     /// <summary>
     /// What stands still, drawn again from its kept pictures: only where each corner falls, in the view and on the
-    /// sun's maps, since the pictures hold its colours. The island has most of a frame's corners, and a software
-    /// renderer works through corners one at a time.
+    /// map of what moves, since the pictures hold its colours. Its faces are flat, so the bias of the tap is worked out
+    /// once a corner too. A point that takes no shadows is placed off the map.
     /// </summary>
     public const string StillKeptVertex = Header + MeshInputs + """
         uniform mat4 uViewProjection;
         uniform mat4 uLightSpace;
-        out vec3 vNormal;
-        out vec4 vLightPosition;
-        out float vReceives;
+        uniform vec3 uSunDirection;
+        uniform float uShadowTexel;
+        out vec4 vOnMap;
         void main() {
             vec4 world = aModel * vec4(aPosition, 1.0);
-            vNormal = normalize(mat3(aModel) * aNormal);
-            vReceives = aTint.a;
-            vLightPosition = uLightSpace * world;
+            vec3 normal = normalize(mat3(aModel) * aNormal);
+            vec3 p = (uLightSpace * world).xyz * 0.5 + 0.5;
+            float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
+            vOnMap = aTint.a >= 0.5 ? vec4(p, p.z - bias * 2.0) : vec4(-1.0);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -126,14 +127,31 @@ internal static class Shaders
     /// wherever nothing that moves can shadow a point, and a blend of them differs from lighting it afresh only
     /// across the soft edge of a moving shadow.
     /// </summary>
-    public const string StillKeptFragment = Header + SunMaps + """
+    public const string StillKeptFragment = Header + """
+        in vec4 vOnMap;
+        uniform sampler2DShadow uMovingShadow;
         uniform sampler2D uStillLit;
         uniform sampler2D uStillShaded;
         uniform ivec2 uStillOrigin;
         out vec4 fragColour;
         void main() {
+            vec4 p = vOnMap;
+            float sunlit = p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0 ? texture(uMovingShadow, p.xyw) : 1.0;
             ivec2 at = ivec2(gl_FragCoord.xy) - uStillOrigin;
-            fragColour = mix(texelFetch(uStillShaded, at, 0), texelFetch(uStillLit, at, 0), movingHere());
+            fragColour = mix(texelFetch(uStillShaded, at, 0), texelFetch(uStillLit, at, 0), sunlit);
+        }
+        """;
+
+    /// <summary>
+    /// Names the face that each pixel shows, over the kept pass's own corners so that each face covers the same pixels:
+    /// its number counted from the draw's first, and 0 for none, in the colour's three 8-bit channels.
+    /// </summary>
+    public const string StillFacesFragment = Header + """
+        uniform int uFirst;
+        out vec4 fragColour;
+        void main() {
+            uint name = uint(uFirst + gl_PrimitiveID + 1);
+            fragColour = vec4(vec3(uvec3(name, name >> 8u, name >> 16u) & 255u) / 255.0, 1.0);
         }
         """;
 

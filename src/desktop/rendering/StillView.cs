@@ -16,6 +16,9 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
     private Key kept, lastSeen;
     private bool isKept;
 
+    /// <summary>Counts the makings of the pictures, so that what is found from a view can tell when it is stale.</summary>
+    public int Made { get; private set; }
+
     /// <summary>The picture in the sun.</summary>
     public uint Lit => lit;
 
@@ -44,6 +47,7 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
         }
 
         (kept, isKept) = (key, true);
+        Made++;
         return true;
     }
 

@@ -103,14 +103,7 @@ internal sealed partial class WorldRenderer
         flat.Use();
         flat.Set("uViewProjection", viewProjection);
         flat.Set("uTexture", 0);
-        Span<MeshInstance> one = stackalloc MeshInstance[1];
-        foreach ((_, Mesh mesh, MeshInstance instance, uint texture, bool additive) in seeThrough)
-        {
-            gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture);
-            gl.BlendFunc(Silk.NET.OpenGL.BlendingFactor.One, additive ? Silk.NET.OpenGL.BlendingFactor.One : Silk.NET.OpenGL.BlendingFactor.OneMinusSrcAlpha);
-            one[0] = instance;
-            Meshes.Draw(mesh, one);
-        }
+        for (int first = 0; first < seeThrough.Count;) first = DrawSeeThroughRun(first);
 
         quadViews.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Batch.Clear();
@@ -121,5 +114,24 @@ internal sealed partial class WorldRenderer
         Batch.Draw();
         gl.DepthMask(true);
         gl.Disable(Silk.NET.OpenGL.EnableCap.Blend);
+    }
+
+    /// <summary>
+    /// Draws the run of see-through meshes that begins at an index, in as few draws as give the same pixels, and tells
+    /// where the next run begins. A mesh drawn several times in a row with one texture and blend is one draw of its
+    /// instances, which are drawn in their order; and light that is added comes out the same in any order, so in a
+    /// run of it each mesh is one draw.
+    /// </summary>
+    private int DrawSeeThroughRun(int first)
+    {
+        (_, Mesh mesh, _, uint texture, bool additive) = seeThrough[first];
+        int end = first + 1;
+        while (end < seeThrough.Count && seeThrough[end].Texture == texture && seeThrough[end].Additive == additive && (additive || seeThrough[end].Mesh == mesh)) end++;
+        gl.BindTexture(Silk.NET.OpenGL.TextureTarget.Texture2D, texture);
+        gl.BlendFunc(Silk.NET.OpenGL.BlendingFactor.One, additive ? Silk.NET.OpenGL.BlendingFactor.One : Silk.NET.OpenGL.BlendingFactor.OneMinusSrcAlpha);
+        Empty(seeThroughRun);
+        for (int i = first; i < end; i++) Listed(seeThroughRun, seeThrough[i].Mesh).Add(seeThrough[i].Instance);
+        DrawAll(seeThroughRun);
+        return end;
     }
 }

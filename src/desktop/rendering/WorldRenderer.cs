@@ -7,17 +7,20 @@ namespace Korvanta.Desktop;
 internal sealed partial class WorldRenderer : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star;
+    private readonly ShaderProgram lit, moving, stillKept, stillFaces, stillLighting, depth, flat, quads, sky, starChance, star;
     private readonly uint emptyArray;
     private readonly Shadows shadows;
     private readonly PictureTargets pictures;
     private readonly Multisampling smoothing;
     private readonly StillView stillView;
+    private readonly SeenFaces seenFaces;
+    private int facesFound;
     private readonly StarCells stars;
     private readonly Dictionary<Mesh, List<MeshInstance>> opaque = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Mesh, List<MeshInstance>> stillOpaque = new(ReferenceEqualityComparer.Instance);
     private (int Count, int Hash) stillSeen;
     private readonly List<(float Distance, Mesh Mesh, MeshInstance Instance, uint Texture, bool Additive)> seeThrough = [];
+    private readonly Dictionary<Mesh, List<MeshInstance>> seeThroughRun = new(ReferenceEqualityComparer.Instance);
     private readonly List<(float Distance, View View)> quadViews = [];
     private readonly Vector4[] planes = new Vector4[6];
 
@@ -27,6 +30,7 @@ internal sealed partial class WorldRenderer : IDisposable
         lit = new ShaderProgram(gl, Shaders.LitVertex, Shaders.LitFragment);
         moving = new ShaderProgram(gl, Shaders.MovingVertex, Shaders.MovingFragment);
         stillKept = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillKeptFragment);
+        stillFaces = new ShaderProgram(gl, Shaders.StillKeptVertex, Shaders.StillFacesFragment);
         stillLighting = new ShaderProgram(gl, Shaders.LitVertex, Shaders.StillViewFragment);
         depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         flat = new ShaderProgram(gl, Shaders.FlatVertex, Shaders.FlatFragment);
@@ -39,6 +43,7 @@ internal sealed partial class WorldRenderer : IDisposable
         pictures = new PictureTargets(gl);
         smoothing = new Multisampling(gl);
         stillView = new StillView(gl);
+        seenFaces = new SeenFaces(gl, stillFaces);
         stars = new StarCells(gl, starChance, star);
         Meshes = new MeshBuffers(gl);
         Textures = new Textures(gl);
@@ -58,6 +63,9 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Whether what moves is lit once a corner; tests turn it off to light it as the island is lit.</summary>
     internal bool LightsMovingByCorner { get; set; } = true;
 
+    /// <summary>Whether a kept view draws only the still faces that show; tests turn it off to draw them all.</summary>
+    internal bool DrawsSeenFacesAlone { get; set; } = true;
+
     private QuadBatch Batch { get; }
 
     /// <summary>Draws the main camera's view into the part of the window that the letterbox gives the screen.</summary>
@@ -68,9 +76,12 @@ internal sealed partial class WorldRenderer : IDisposable
         uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
         ResetState(target);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
+
+        // The sky goes behind everything, so each pixel of the view is drawn: only bars beside it need their colour.
+        bool fills = place.X == 0 && place.Y == 0 && place.Width == box.PixelWidth && place.Height == box.PixelHeight;
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear((fills ? 0 : ClearBufferMask.ColorBufferBit) | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         DrawView(Camera.Main, place, Screen.Width / (float)Screen.Height, showsSky: true, keepsStill: KeepsStill && !smoothing.IsOn);
         smoothing.Resolve();
 
@@ -128,8 +139,9 @@ internal sealed partial class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
+        foreach (ShaderProgram program in new[] { lit, moving, stillKept, stillFaces, stillLighting, depth, flat, quads, sky, starChance, star }) program.Dispose();
         stillView.Dispose();
+        seenFaces.Dispose();
         stars.Dispose();
         gl.DeleteVertexArray(emptyArray);
         shadows.Dispose();
@@ -212,7 +224,8 @@ internal sealed partial class WorldRenderer : IDisposable
             stillKept.Set("uStillOrigin", at.X, at.Y);
         }
 
-        DrawAll(stillOpaque);
+        if (kept && DrawsSeenFacesAlone) seenFaces.Draw(Meshes, stillOpaque);
+        else DrawAll(stillOpaque);
         gl.Disable(EnableCap.CullFace);
     }
 
@@ -221,13 +234,21 @@ internal sealed partial class WorldRenderer : IDisposable
     {
         var key = new StillView.Key(viewProjection, lightSpace, sun, shadows.StillDrawings, stillSeen, (int)place.Width, (int)place.Height);
         Matrix4x4 view = viewProjection, sunView = lightSpace;
-        return stillView.Ready(key, place.X, place.Y, moving =>
+        bool ready = stillView.Ready(key, place.X, place.Y, moving =>
         {
             BindShadowMaps();
             Lighting(stillLighting, view, sunView, sun);
             stillLighting.Set("uMoving", moving);
             DrawAll(stillOpaque);
         });
+        if (ready && facesFound != stillView.Made)
+        {
+            Lighting(stillFaces, viewProjection, lightSpace, sun);
+            seenFaces.Find(Meshes, stillOpaque, place.X, place.Y, (int)place.Width, (int)place.Height);
+            facesFound = stillView.Made;
+        }
+
+        return ready;
     }
 
     private void BindShadowMaps()
