@@ -15,11 +15,13 @@ public static class BenchCommand
         Option<int> frames = new("--frames") { Description = "Frames measured for each figure", DefaultValueFactory = _ => 300 };
         Option<int?> busiestIn = new("--busiest-in") { Description = "Only find the busiest moment of one level, headless", Hidden = true };
         Option<int?> typicalIn = new("--typical-in") { Description = "Only find the typical moment of one level, headless", Hidden = true };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn };
+        Option<string?> only = new("--only") { Description = "Only one group of figures: sim, the headless battle frames", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, only };
         command.SetAction(result =>
         {
             if (result.GetValue(busiestIn) is { } busiest) return Search(BattleMoment.Busiest(busiest), Console.Out);
             if (result.GetValue(typicalIn) is { } typical) return Search(BattleMoment.Typical(typical), Console.Out);
+            if (result.GetValue(only) is { } group) return group == "sim" ? RunSim(result.GetValue(frames), Console.Out) : Unknown(group);
             return Run(result.GetValue(frames), Console.Out);
         });
         return command;
@@ -65,14 +67,8 @@ public static class BenchCommand
 
         using (WindowBench window = new(offscreen)) figures["levelLoadMs"] = Round(window.LoadMs(largest));
 
-        (double sim, int simCreeps) = SimBench.FrameMs(1, 500, 100, frames);
-        (double sim4, int sim4Creeps) = SimBench.FrameMs(2, 2000, 400, frames);
-        (double walk, int walkers) = SimBench.WalkBytesPerFrame(500, frames);
-        figures["simFrameMs"] = Round(sim);
-        figures["simFrame4xMs"] = Round(sim4);
-        figures["walkBytesPerFrame"] = Round(walk);
+        SimFigures(figures, frames);
         figures["levels"] = new Dictionary<string, int> { ["typical"] = typical, ["busiest"] = busiest.Level, ["largest"] = largest };
-        figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
 
         output.WriteLine(JsonSerializer.Serialize(figures));
 
@@ -83,6 +79,33 @@ public static class BenchCommand
         }
 
         return replays.All(replay => replay.Replayed == replay.Moment.Creeps) ? 0 : 1;
+    }
+
+    /// <summary>The headless battle frames alone, to compare the game's step on the two fields quickly.</summary>
+    private static int RunSim(int frames, TextWriter output)
+    {
+        Dictionary<string, object> figures = [];
+        SimFigures(figures, frames);
+        figures["simRatio"] = Round((double)figures["simFrame4xMs"] / (double)figures["simFrameMs"]);
+        output.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    private static void SimFigures(Dictionary<string, object> figures, int frames)
+    {
+        (double sim, int simCreeps) = SimBench.FrameMs(1, 500, 100, frames);
+        (double sim4, int sim4Creeps) = SimBench.FrameMs(2, 2000, 400, frames);
+        (double walk, int walkers) = SimBench.WalkBytesPerFrame(500, frames);
+        figures["simFrameMs"] = Round(sim);
+        figures["simFrame4xMs"] = Round(sim4);
+        figures["walkBytesPerFrame"] = Round(walk);
+        figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
+    }
+
+    private static int Unknown(string group)
+    {
+        Console.Error.WriteLine($"No group of figures is called {group}; the one there is: sim");
+        return 2;
     }
 
     /// <summary>The part of a run that each level's own process does: one moment, as one line.</summary>
