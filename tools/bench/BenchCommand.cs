@@ -84,7 +84,9 @@ public static class BenchCommand
     /// <summary>The headless battle frames alone, to compare the game's step on the two fields quickly.</summary>
     private static int RunSim(int frames, TextWriter output)
     {
+        // Measured twice, the second time counting: in a full run the battle's code has long been compiled at its best.
         Dictionary<string, object> figures = [];
+        SimFigures(figures, frames);
         SimFigures(figures, frames);
         figures["simRatio"] = Round((double)figures["simFrame4xMs"] / (double)figures["simFrameMs"]);
         output.WriteLine(JsonSerializer.Serialize(figures));

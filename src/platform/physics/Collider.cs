@@ -20,6 +20,11 @@ public abstract class Collider : Component
 
     internal bool NeedsFiling { get; set; }
 
+    /// <summary>When it first moved since it was last filed.</summary>
+    internal long MovedStamp { get; set; }
+
+    internal bool NeedsTidying { get; set; }
+
     internal CellRange Cells { get; set; } = CellRange.None;
 
     internal Collider? NextOnObject { get; private set; }

@@ -98,4 +98,28 @@ public sealed class PhysicsTests
 
         Assert.Equal(["contact Near"], seen.Where(line => line.StartsWith("contact")));
     }
+
+    [Fact]
+    public void ATriggerThatGoesAndComesBackElsewhereReportsOnlyWhatItEntersWhileItRuns()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        List<string> seen = [];
+        SceneObject shot = new("Shot");
+        shot.Transform.Position = new Vector3(0, 1, 3);
+        shot.Add(new SphereCollider { IsTrigger = true });
+        shot.Add(new Probe { report = seen.Add });
+        host.Frames(3);
+
+        shot.Active = false;
+        shot.Transform.Position = new Vector3(0, 1, 6);
+        host.Frames(3);
+        shot.Transform.Position = new Vector3(0, 1, 3);
+        shot.Transform.Position = new Vector3(0, 1, 6);
+        shot.Active = true;
+        host.Frames(3);
+
+        Assert.Equal(["contact Near", "contact Far"], seen.Where(line => line.StartsWith("contact")));
+        Assert.False(Physics.OverlapsAny(shot.Transform.Position, 0.1f, 1 << 0));
+    }
 }

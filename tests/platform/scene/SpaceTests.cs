@@ -28,6 +28,40 @@ public sealed class SpaceTests
     }
 
     [Fact]
+    public void EveryPartOfATreeIsWhereItsParentsPutItHoweverOftenTheyMoveAndAreAsked()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        Transform root = new SceneObject("Root").Transform;
+        Transform[] parts = [root, .. Enumerable.Range(0, 5).Select(_ => new SceneObject("Part").Transform)];
+        parts[1].SetParent(root);
+        parts[2].SetParent(parts[1]);
+        parts[3].SetParent(parts[2]);
+        parts[4].SetParent(root);
+        parts[5].SetParent(parts[4]);
+        for (int round = 0; round < 400; round++)
+        {
+            Transform part = parts[Chance.Between(0, parts.Length)];
+            if (Chance.Roll() < 0.5f)
+            {
+                part.LocalPosition = new Vector3(Chance.Between(-5f, 5f), Chance.Between(-5f, 5f), Chance.Between(-5f, 5f));
+                part.LocalRotation = Rotations.FromEuler(Chance.Between(0f, 360f), Chance.Between(0f, 360f), 0);
+                continue;
+            }
+
+            (Vector3 position, Quaternion rotation) = Placed(part);
+            Sandbox.AssertNear(position, part.Position);
+            Sandbox.AssertNear(rotation.Turn(Maths.Forward), part.Forward);
+        }
+
+        static (Vector3 Position, Quaternion Rotation) Placed(Transform part)
+        {
+            if (part.Parent is null) return (part.LocalPosition, part.LocalRotation);
+            (Vector3 position, Quaternion rotation) = Placed(part.Parent);
+            return (position + rotation.Turn(part.LocalPosition), rotation * part.LocalRotation);
+        }
+    }
+
+    [Fact]
     public void ARayThroughAProjectedPointMeetsThatPoint()
     {
         using HeadlessHost host = Sandbox.Start();
