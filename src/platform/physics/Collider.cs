@@ -29,6 +29,9 @@ public abstract class Collider : Component
 
     internal Collider? NextOnObject { get; private set; }
 
+    /// <summary>Its object's layer while it runs, kept here so that a query among a crowd need not look at each object.</summary>
+    internal int Layer { get; set; }
+
     internal void Moved() => Run.Current.Colliders.Moved(this);
 
     /// <summary>Takes the current world placement and returns the box around it.</summary>
@@ -43,6 +46,7 @@ public abstract class Collider : Component
     {
         NextOnObject = Transform.FirstCollider;
         Transform.FirstCollider = this;
+        Layer = Object.Layer;
         Run.Current.Colliders.Add(this);
     }
 

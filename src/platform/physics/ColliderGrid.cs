@@ -24,6 +24,9 @@ internal sealed class ColliderGrid
     private readonly List<Collider> tidying = [];
     private readonly List<Collider> solids = [];
     private readonly List<Collider> nearby = [];
+    // Scratch for sorting by keys alone: a tower among a crowd finds dozens at a time.
+    private long[] orders = new long[16];
+    private Collider[] ordered = new Collider[16];
     private long added;
     private long queries;
     private long stamps;
@@ -88,6 +91,17 @@ internal sealed class ColliderGrid
         }
 
         return nearby;
+    }
+
+    /// <summary>Puts colliders in the order in which they started running.</summary>
+    public void SortByOrder(List<Collider> colliders)
+    {
+        int count = colliders.Count;
+        if (orders.Length < count) (orders, ordered) = (new long[count * 2], new Collider[count * 2]);
+        for (int i = 0; i < count; i++) (orders[i], ordered[i]) = (colliders[i].Order, colliders[i]);
+        Array.Sort(orders, ordered, 0, count);
+        for (int i = 0; i < count; i++) colliders[i] = ordered[i];
+        Array.Clear(ordered, 0, count);
     }
 
     /// <summary>
@@ -172,7 +186,7 @@ internal sealed class ColliderGrid
     {
         foreach (Collider collider in colliders)
         {
-            if ((mask >> collider.Object.Layer & 1) == 0 || collider.LastQuery == queries) continue;
+            if ((mask >> collider.Layer & 1) == 0 || collider.LastQuery == queries) continue;
             collider.LastQuery = queries;
             nearby.Add(collider);
         }

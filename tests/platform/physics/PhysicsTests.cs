@@ -28,6 +28,26 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void AColliderIsFoundOnTheLayerItsObjectHasNowWhetherItChangedWhileRunningOrNot()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        SceneObject near = Scene.Roots.Single(root => root.Object.Name == "Near").Object;
+        Ray down = new(new Vector3(0, 5000, 3), -Maths.Up);
+
+        near.Layer = 3;
+        Assert.True(Physics.CastRay(down, out Strike strike, 1 << 3));
+        Assert.Equal("Near", strike.Collider.Object.Name);
+        Assert.False(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 2));
+
+        near.Active = false;
+        near.Layer = 4;
+        near.Active = true;
+        Assert.True(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 4));
+        Assert.False(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 3));
+    }
+
+    [Fact]
     public void OverlapsAgreeWithTheDistancesWhileCollidersMoveAndGo()
     {
         using HeadlessHost host = Sandbox.Start();

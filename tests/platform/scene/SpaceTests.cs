@@ -66,9 +66,20 @@ public sealed class SpaceTests
     {
         using HeadlessHost host = Sandbox.Start();
         host.OpenWritten("children: { Eye: { tag: MainCamera, position: [0, 10, -8], rotation: [55, 20, 0], Camera: {} } }");
-        Vector3 point = new(3, 0, 2), seen = Camera.Main!.ToScreen(point);
+        Camera eye = Camera.Main!;
+        Vector3 point = new(3, 0, 2);
+        foreach (float fieldOfView in new[] { 60f, 30f, 90f })
+        {
+            eye.FieldOfView = fieldOfView;
+            Vector3 seen = eye.ToScreen(point);
 
-        Sandbox.AssertNear(point, Camera.Main.ToWorld(seen));
-        Sandbox.AssertNear(point, Camera.Main.RayThrough(seen.AsVector2()).At(Vector3.Distance(point, Camera.Main.Transform.Position)));
+            Sandbox.AssertNear(point, eye.ToWorld(seen));
+            Sandbox.AssertNear(point, eye.RayThrough(seen.AsVector2()).At(Vector3.Distance(point, eye.Transform.Position)));
+        }
+
+        // A narrower view shows the same point farther from the middle of the screen.
+        Vector3 wide = eye.ToScreen(point);
+        eye.FieldOfView = 30;
+        Assert.True(Vector2.Distance(eye.ToScreen(point).AsVector2(), Screen.Size / 2) > Vector2.Distance(wide.AsVector2(), Screen.Size / 2));
     }
 }
