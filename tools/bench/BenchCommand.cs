@@ -18,13 +18,15 @@ public static class BenchCommand
         Option<string?> busiestAt = new("--busiest-at") { Description = "Only time the busiest frame and its parts at a moment already found, as LEVEL:FRAME", Hidden = true };
         Option<string?> typicalAt = new("--typical-at") { Description = "Only time the typical frame and its parts at a moment already found, as LEVEL:FRAME", Hidden = true };
         Option<DirectoryInfo?> pictures = new("--pictures") { Description = "With --busiest-at or --typical-at, also save pictures of frames around the moment here", Hidden = true };
-        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, busiestAt, typicalAt, pictures };
+        Option<string?> only = new("--only") { Description = "Only one group of figures: sim, the headless battle frames", Hidden = true };
+        Command command = new("bench", "Measure frame times, loading, memory and allocation") { frames, busiestIn, typicalIn, busiestAt, typicalAt, pictures, only };
         command.SetAction(result =>
         {
             if (result.GetValue(busiestIn) is { } busiest) return Search(BattleMoment.Busiest(busiest), Console.Out);
             if (result.GetValue(typicalIn) is { } typical) return Search(BattleMoment.Typical(typical), Console.Out);
             if (result.GetValue(busiestAt) is { } at) return TimeAt("busiest", at, result.GetValue(frames), result.GetValue(pictures), Console.Out);
             if (result.GetValue(typicalAt) is { } atTypical) return TimeAt("typical", atTypical, result.GetValue(frames), result.GetValue(pictures), Console.Out);
+            if (result.GetValue(only) is { } group) return group == "sim" ? RunSim(result.GetValue(frames), Console.Out) : Unknown(group);
             return Run(result.GetValue(frames), Console.Out);
         });
         return command;
@@ -70,14 +72,8 @@ public static class BenchCommand
 
         using (WindowBench window = new(offscreen)) figures["levelLoadMs"] = Round(window.LoadMs(largest));
 
-        (double sim, int simCreeps) = SimBench.FrameMs(1, 500, 100, frames);
-        (double sim4, int sim4Creeps) = SimBench.FrameMs(2, 2000, 400, frames);
-        (double walk, int walkers) = SimBench.WalkBytesPerFrame(500, frames);
-        figures["simFrameMs"] = Round(sim);
-        figures["simFrame4xMs"] = Round(sim4);
-        figures["walkBytesPerFrame"] = Round(walk);
+        SimFigures(figures, frames);
         figures["levels"] = new Dictionary<string, int> { ["typical"] = typical, ["busiest"] = busiest.Level, ["largest"] = largest };
-        figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
 
         output.WriteLine(JsonSerializer.Serialize(figures));
 
@@ -88,6 +84,35 @@ public static class BenchCommand
         }
 
         return replays.All(replay => replay.Replayed == replay.Moment.Creeps) ? 0 : 1;
+    }
+
+    /// <summary>The headless battle frames alone, to compare the game's step on the two fields quickly.</summary>
+    private static int RunSim(int frames, TextWriter output)
+    {
+        // Measured twice, the second time counting: in a full run the battle's code has long been compiled at its best.
+        Dictionary<string, object> figures = [];
+        SimFigures(figures, frames);
+        SimFigures(figures, frames);
+        figures["simRatio"] = Round((double)figures["simFrame4xMs"] / (double)figures["simFrameMs"]);
+        output.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    private static void SimFigures(Dictionary<string, object> figures, int frames)
+    {
+        (double sim, int simCreeps) = SimBench.FrameMs(1, 500, 100, frames);
+        (double sim4, int sim4Creeps) = SimBench.FrameMs(2, 2000, 400, frames);
+        (double walk, int walkers) = SimBench.WalkBytesPerFrame(500, frames);
+        figures["simFrameMs"] = Round(sim);
+        figures["simFrame4xMs"] = Round(sim4);
+        figures["walkBytesPerFrame"] = Round(walk);
+        figures["simCreeps"] = new[] { simCreeps, sim4Creeps, walkers };
+    }
+
+    private static int Unknown(string group)
+    {
+        Console.Error.WriteLine($"No group of figures is called {group}; the one there is: sim");
+        return 2;
     }
 
     /// <summary>The part of a run that each level's own process does: one moment, as one line.</summary>

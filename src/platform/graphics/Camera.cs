@@ -26,8 +26,18 @@ public sealed class Camera : Component
         }
     }
 
+    // Worked out again only when the field of view changes: a crowd's bars are placed through it each frame.
+    private (float FieldOfView, float Focus) focus = (float.NaN, 0);
+
     /// <summary>Screen units for one world unit seen from one unit away.</summary>
-    private float Focus => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    private float Focus
+    {
+        get
+        {
+            if (focus.FieldOfView != FieldOfView) focus = (FieldOfView, Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+            return focus.Focus;
+        }
+    }
 
     /// <summary>The screen point as x and y, with z the depth: negative behind the camera.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)

@@ -20,9 +20,17 @@ public abstract class Collider : Component
 
     internal bool NeedsFiling { get; set; }
 
+    /// <summary>When it first moved since it was last filed.</summary>
+    internal long MovedStamp { get; set; }
+
+    internal bool NeedsTidying { get; set; }
+
     internal CellRange Cells { get; set; } = CellRange.None;
 
     internal Collider? NextOnObject { get; private set; }
+
+    /// <summary>Its object's layer while it runs, kept here so that a query among a crowd need not look at each object.</summary>
+    internal int Layer { get; set; }
 
     internal void Moved() => Run.Current.Colliders.Moved(this);
 
@@ -38,6 +46,7 @@ public abstract class Collider : Component
     {
         NextOnObject = Transform.FirstCollider;
         Transform.FirstCollider = this;
+        Layer = Object.Layer;
         Run.Current.Colliders.Add(this);
     }
 

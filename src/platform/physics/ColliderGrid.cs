@@ -8,7 +8,8 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
 
 /// <summary>
 /// Files the running colliders by where they stand on the ground. The grid repeats in both directions, so it covers
-/// any world with a fixed set of cells. Moves are filed only when a query needs them.
+/// any world with a fixed set of cells. Moves are filed only when a query needs them; what stops running, and a
+/// trigger, is filed at the end of each physics step too.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -17,11 +18,19 @@ internal sealed class ColliderGrid
     private const float Farthest = 1e6f;
 
     private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
-    private readonly List<Collider> moved = [];
+    // In the order they first moved since they were last filed; an entry whose stamp is no longer its collider's was
+    // filed at the end of a step, and has moved again since or waits for nothing.
+    private readonly List<(Collider Collider, long Stamp)> moved = [];
+    private readonly List<Collider> tidying = [];
     private readonly List<Collider> solids = [];
     private readonly List<Collider> nearby = [];
+    // Scratch for sorting by keys alone: a tower among a crowd finds dozens at a time.
+    private long[] orders = new long[16];
+    private Collider[] ordered = new Collider[16];
     private long added;
     private long queries;
+    private long stamps;
+    private int stale;
 
     // Every collider ever filed lies within this box; it only grows.
     private Vector3 filedMin = new(float.PositiveInfinity), filedMax = new(float.NegativeInfinity);
@@ -45,9 +54,19 @@ internal sealed class ColliderGrid
 
     public void Moved(Collider collider)
     {
-        if (collider.NeedsFiling) return;
-        collider.NeedsFiling = true;
-        moved.Add(collider);
+        if (!collider.NeedsFiling)
+        {
+            collider.NeedsFiling = true;
+            collider.MovedStamp = ++stamps;
+            moved.Add((collider, stamps));
+        }
+
+        // Noted while the collider is at hand: a step's end then looks only at these, not at every move of a crowd.
+        if (!collider.NeedsTidying && IsFiledEachStep(collider))
+        {
+            collider.NeedsTidying = true;
+            tidying.Add(collider);
+        }
     }
 
     /// <summary>The colliders on some layers that may reach into a box. The list serves until the next call.</summary>
@@ -74,6 +93,17 @@ internal sealed class ColliderGrid
         return nearby;
     }
 
+    /// <summary>Puts colliders in the order in which they started running.</summary>
+    public void SortByOrder(List<Collider> colliders)
+    {
+        int count = colliders.Count;
+        if (orders.Length < count) (orders, ordered) = (new long[count * 2], new Collider[count * 2]);
+        for (int i = 0; i < count; i++) (orders[i], ordered[i]) = (colliders[i].Order, colliders[i]);
+        Array.Sort(orders, ordered, 0, count);
+        for (int i = 0; i < count; i++) colliders[i] = ordered[i];
+        Array.Clear(ordered, 0, count);
+    }
+
     /// <summary>
     /// The colliders on some layers that may reach within a margin of a segment. A long ray, such as one from the
     /// camera, is first cut to the part that passes where colliders are: whole, its box would take in every cell.
@@ -91,18 +121,32 @@ internal sealed class ColliderGrid
         return Near(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach, mask);
     }
 
-    /// <summary>Lets go of what has stopped running, without the cost of filing what only moved.</summary>
+    /// <summary>Lets go of what has stopped running, and files the triggers, without the cost of filing what only moved.</summary>
     public void Tidy()
     {
-        int kept = 0;
-        for (int i = 0; i < moved.Count; i++)
+        if (tidying.Count == 0) return;
+
+        // In the order of their first moves, as a query would file them.
+        tidying.Sort(static (a, b) => a.MovedStamp.CompareTo(b.MovedStamp));
+        foreach (Collider collider in tidying)
         {
-            if (moved[i] is { IsRunning: true } and not SphereCollider { IsTrigger: true }) moved[kept++] = moved[i];
-            else File(moved[i]);
+            collider.NeedsTidying = false;
+            if (!collider.NeedsFiling || !IsFiledEachStep(collider)) continue;
+            File(collider);
+            stale++;
         }
 
-        moved.RemoveRange(kept, moved.Count - kept);
+        tidying.Clear();
+        if (stale > 64 && stale > moved.Count / 2)
+        {
+            moved.RemoveAll(static entry => !IsDue(entry));
+            stale = 0;
+        }
     }
+
+    private static bool IsFiledEachStep(Collider collider) => collider is not { IsRunning: true } || collider is SphereCollider { IsTrigger: true };
+
+    private static bool IsDue((Collider Collider, long Stamp) entry) => entry.Collider.NeedsFiling && entry.Collider.MovedStamp == entry.Stamp;
 
     // In doubles, since a ray may be a million units long; the box is widened a little for what rounding loses.
     private bool Clip(ref Vector3 from, ref Vector3 to, float margin)
@@ -142,7 +186,7 @@ internal sealed class ColliderGrid
     {
         foreach (Collider collider in colliders)
         {
-            if ((mask >> collider.Object.Layer & 1) == 0 || collider.LastQuery == queries) continue;
+            if ((mask >> collider.Layer & 1) == 0 || collider.LastQuery == queries) continue;
             collider.LastQuery = queries;
             nearby.Add(collider);
         }
@@ -150,16 +194,22 @@ internal sealed class ColliderGrid
 
     private void FileMoves()
     {
-        foreach (Collider collider in moved) File(collider);
+        foreach ((Collider Collider, long Stamp) entry in moved)
+        {
+            if (IsDue(entry)) File(entry.Collider);
+        }
+
         moved.Clear();
+        stale = 0;
     }
 
     private void File(Collider collider)
     {
         collider.NeedsFiling = false;
         bool isTrigger = collider is SphereCollider { IsTrigger: true, IsRunning: true };
-        if (collider is SphereCollider sphere && (isTrigger || Triggers.Count > 0) && isTrigger != Triggers.Contains(sphere))
+        if (collider is SphereCollider sphere && isTrigger != sphere.IsListedTrigger)
         {
+            sphere.IsListedTrigger = isTrigger;
             if (isTrigger) Triggers.Add(sphere);
             else Triggers.Remove(sphere);
         }

@@ -22,7 +22,7 @@ public static class Physics
             if (collider.Overlaps(centre, radius)) found.Add(collider);
         }
 
-        found.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Grid.SortByOrder(found);
     }
 
     public static bool OverlapsAny(Vector3 centre, float radius, int mask)

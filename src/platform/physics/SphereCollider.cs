@@ -22,6 +22,9 @@ public sealed class SphereCollider : Collider
         set => Reshape(ref field, value);
     }
 
+    /// <summary>Whether the grid's list of triggers holds it.</summary>
+    internal bool IsListedTrigger { get; set; }
+
     internal override (Vector3 Centre, Vector3 Reach) Measure()
     {
         Vector3 scale = Vector3.Abs(Transform.WorldScale);

@@ -40,10 +40,10 @@ internal sealed class RoutineScheduler
         long turn = Turn(phase);
         for (int i = 0; i < count; i++)
         {
+            // One that is not due is kept without a look at its routine: in a crowd, each look costs a trip to memory.
             Entry entry = entries[i];
-            if (!entry.Routine.IsRunning) continue;
-            if (turn >= entry.Turn && Clock.Exact >= entry.Time) Advance(entry.Routine);
-            else entries[kept++] = entry;
+            if (turn < entry.Turn || Clock.Exact < entry.Time) entries[kept++] = entry;
+            else if (entry.Routine.IsRunning) Advance(entry.Routine);
         }
 
         entries.RemoveRange(kept, count - kept);

@@ -28,7 +28,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. Physics queries and cameras choose objects by a mask of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            for (Collider? collider = Transform.FirstCollider; collider is not null; collider = collider.NextOnObject) collider.Layer = value;
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -7,6 +7,9 @@ public sealed partial class Transform : Component
     private Pose world;
     private bool worldIsStale = true;
 
+    // Whether a child may have worked out its place in the world since this one was last marked stale.
+    private bool childMayBeFresh;
+
     internal Transform()
     {
     }
@@ -88,6 +91,7 @@ public sealed partial class Transform : Component
                 Pose anchored = local with { Position = local.Position + Origin };
                 world = Parent is null ? anchored : Parent.World.Carry(anchored);
                 worldIsStale = false;
+                Parent?.childMayBeFresh = true;
             }
 
             return ref world;
@@ -122,12 +126,15 @@ public sealed partial class Transform : Component
         MarkStale();
     }
 
-    // Everything under a stale transform is stale too, so the walk can stop at one.
+    // Everything under a stale transform is stale too, so the walk can stop at one; and it need not go down at all
+    // when no child has been asked where it is since: a crowd's parts are seldom asked between two of its moves.
     private void MarkStale()
     {
         if (worldIsStale) return;
         worldIsStale = true;
         for (Collider? collider = FirstCollider; collider is not null; collider = collider.NextOnObject) collider.Moved();
+        if (!childMayBeFresh) return;
+        childMayBeFresh = false;
         foreach (Transform child in ChildList) child.MarkStale();
     }
 }

@@ -20,6 +20,9 @@ public sealed class Slider : Control
         get;
         set
         {
+            // The same value within the ends changes nothing, whatever the object: a crowd's bars are given theirs each frame.
+            if (value == field && value >= Min && value <= Max && (!WholeNumbers || value == MathF.Round(value))) return;
+
             // Content may give the value before the ends.
             bool live = Object is { InScene: true };
             float settled = !live ? value : Math.Clamp(float.IsNaN(value) ? Min : WholeNumbers ? MathF.Round(value) : value, Min, Max);

@@ -28,6 +28,26 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void AColliderIsFoundOnTheLayerItsObjectHasNowWhetherItChangedWhileRunningOrNot()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        SceneObject near = Scene.Roots.Single(root => root.Object.Name == "Near").Object;
+        Ray down = new(new Vector3(0, 5000, 3), -Maths.Up);
+
+        near.Layer = 3;
+        Assert.True(Physics.CastRay(down, out Strike strike, 1 << 3));
+        Assert.Equal("Near", strike.Collider.Object.Name);
+        Assert.False(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 2));
+
+        near.Active = false;
+        near.Layer = 4;
+        near.Active = true;
+        Assert.True(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 4));
+        Assert.False(Physics.OverlapsAny(new Vector3(0, 1, 3), 0.1f, 1 << 3));
+    }
+
+    [Fact]
     public void OverlapsAgreeWithTheDistancesWhileCollidersMoveAndGo()
     {
         using HeadlessHost host = Sandbox.Start();
@@ -97,5 +117,29 @@ public sealed class PhysicsTests
         host.Frames(10);
 
         Assert.Equal(["contact Near"], seen.Where(line => line.StartsWith("contact")));
+    }
+
+    [Fact]
+    public void ATriggerThatGoesAndComesBackElsewhereReportsOnlyWhatItEntersWhileItRuns()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        host.OpenWritten(Field);
+        List<string> seen = [];
+        SceneObject shot = new("Shot");
+        shot.Transform.Position = new Vector3(0, 1, 3);
+        shot.Add(new SphereCollider { IsTrigger = true });
+        shot.Add(new Probe { report = seen.Add });
+        host.Frames(3);
+
+        shot.Active = false;
+        shot.Transform.Position = new Vector3(0, 1, 6);
+        host.Frames(3);
+        shot.Transform.Position = new Vector3(0, 1, 3);
+        shot.Transform.Position = new Vector3(0, 1, 6);
+        shot.Active = true;
+        host.Frames(3);
+
+        Assert.Equal(["contact Near", "contact Far"], seen.Where(line => line.StartsWith("contact")));
+        Assert.False(Physics.OverlapsAny(shot.Transform.Position, 0.1f, 1 << 0));
     }
 }

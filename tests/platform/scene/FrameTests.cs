@@ -45,23 +45,28 @@ public sealed class FrameTests
         Assert.Equal((3, 0.02f), (Clock.Scale, Clock.Step));
     }
 
+    // A routine waiting for seconds is changed while its time has not yet come, and then again when it has.
     [Theory]
-    [InlineData("parent off and on", false)]
-    [InlineData("destroyed", false)]
-    [InlineData("stopped", false)]
-    [InlineData("component disabled", true)]
-    public void ARoutineLivesAsLongAsItsObjectStaysActive(string change, bool resumes)
+    [InlineData("parent off and on", 0, false)]
+    [InlineData("destroyed", 0, false)]
+    [InlineData("stopped", 0, false)]
+    [InlineData("component disabled", 0, true)]
+    [InlineData("parent off and on", 0.5f, false)]
+    [InlineData("stopped", 0.5f, false)]
+    [InlineData("component disabled", 0.5f, true)]
+    public void ARoutineLivesAsLongAsItsObjectStaysActive(string change, float seconds, bool resumes)
     {
         using HeadlessHost host = Sandbox.Start();
         SceneObject parent = new("Parent");
         Probe probe = new SceneObject("A", parent.Transform).Add<Probe>();
-        probe.Start(After(Wait.Frame, probe.Bump));
+        probe.Start(After(seconds > 0 ? Wait.Seconds(seconds) : Wait.Frame, probe.Bump));
+        host.Frames(seconds > 0 ? 10 : 0);
 
         if (change == "destroyed") parent.Destroy();
         else if (change == "stopped") probe.StopRoutines();
         else if (change == "component disabled") probe.Enabled = false;
         else (parent.Active, parent.Active) = (false, true);
-        host.Frames(2);
+        host.Frames(seconds > 0 ? 60 : 2);
 
         Assert.Equal(resumes ? 1 : 0, probe.count);
     }

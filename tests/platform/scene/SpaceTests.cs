@@ -28,13 +28,58 @@ public sealed class SpaceTests
     }
 
     [Fact]
+    public void EveryPartOfATreeIsWhereItsParentsPutItHoweverOftenTheyMoveAndAreAsked()
+    {
+        using HeadlessHost host = Sandbox.Start();
+        Transform root = new SceneObject("Root").Transform;
+        Transform[] parts = [root, .. Enumerable.Range(0, 5).Select(_ => new SceneObject("Part").Transform)];
+        parts[1].SetParent(root);
+        parts[2].SetParent(parts[1]);
+        parts[3].SetParent(parts[2]);
+        parts[4].SetParent(root);
+        parts[5].SetParent(parts[4]);
+        for (int round = 0; round < 400; round++)
+        {
+            Transform part = parts[Chance.Between(0, parts.Length)];
+            if (Chance.Roll() < 0.5f)
+            {
+                part.LocalPosition = new Vector3(Chance.Between(-5f, 5f), Chance.Between(-5f, 5f), Chance.Between(-5f, 5f));
+                part.LocalRotation = Rotations.FromEuler(Chance.Between(0f, 360f), Chance.Between(0f, 360f), 0);
+                continue;
+            }
+
+            (Vector3 position, Quaternion rotation) = Placed(part);
+            Sandbox.AssertNear(position, part.Position);
+            Sandbox.AssertNear(rotation.Turn(Maths.Forward), part.Forward);
+        }
+
+        static (Vector3 Position, Quaternion Rotation) Placed(Transform part)
+        {
+            if (part.Parent is null) return (part.LocalPosition, part.LocalRotation);
+            (Vector3 position, Quaternion rotation) = Placed(part.Parent);
+            return (position + rotation.Turn(part.LocalPosition), rotation * part.LocalRotation);
+        }
+    }
+
+    [Fact]
     public void ARayThroughAProjectedPointMeetsThatPoint()
     {
         using HeadlessHost host = Sandbox.Start();
         host.OpenWritten("children: { Eye: { tag: MainCamera, position: [0, 10, -8], rotation: [55, 20, 0], Camera: {} } }");
-        Vector3 point = new(3, 0, 2), seen = Camera.Main!.ToScreen(point);
+        Camera eye = Camera.Main!;
+        Vector3 point = new(3, 0, 2);
+        foreach (float fieldOfView in new[] { 60f, 30f, 90f })
+        {
+            eye.FieldOfView = fieldOfView;
+            Vector3 seen = eye.ToScreen(point);
 
-        Sandbox.AssertNear(point, Camera.Main.ToWorld(seen));
-        Sandbox.AssertNear(point, Camera.Main.RayThrough(seen.AsVector2()).At(Vector3.Distance(point, Camera.Main.Transform.Position)));
+            Sandbox.AssertNear(point, eye.ToWorld(seen));
+            Sandbox.AssertNear(point, eye.RayThrough(seen.AsVector2()).At(Vector3.Distance(point, eye.Transform.Position)));
+        }
+
+        // A narrower view shows the same point farther from the middle of the screen.
+        Vector3 wide = eye.ToScreen(point);
+        eye.FieldOfView = 30;
+        Assert.True(Vector2.Distance(eye.ToScreen(point).AsVector2(), Screen.Size / 2) > Vector2.Distance(wide.AsVector2(), Screen.Size / 2));
     }
 }
