@@ -34,14 +34,9 @@ public sealed class DesktopHost : IDisposable
             Run = new Run(ready);
             FitScreen();
 
-            // What a first frame of the window's size needs is got ready while the window opens; a window that opens
-            // with no pixels, minimised, gets it ready in its first frame instead.
-            if (window.PixelSize is { Width: > 0, Height: > 0 } size)
-            {
-                var box = new Letterbox(size.Width, size.Height);
-                world.GetReady(box);
-                painter.GetReady(box);
-            }
+            // What the world's first frame at the window's size needs is got ready while the window opens; a window
+            // that opens with no pixels, minimised, gets it ready in its first frame instead.
+            if (window.PixelSize is { Width: > 0, Height: > 0 } size) world.GetReady(new Letterbox(size.Width, size.Height));
         }
         catch
         {
