@@ -33,6 +33,10 @@ public sealed class DesktopHost : IDisposable
             events = new EventReader(window);
             Run = new Run(ready);
             FitScreen();
+
+            // What the world's first frame at the window's size needs is got ready while the window opens; a window
+            // that opens with no pixels, minimised, gets it ready in its first frame instead.
+            if (window.PixelSize is { Width: > 0, Height: > 0 } size) world.GetReady(new Letterbox(size.Width, size.Height));
         }
         catch
         {

@@ -71,12 +71,9 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Draws the main camera's view into the part of the window that the letterbox gives the screen.</summary>
     public void Draw(Letterbox box)
     {
-        Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
         Times.Begin(gl);
-        uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
-        ResetState(target);
+        Viewport place = Begin(box);
         gl.Viewport(0, 0, (uint)box.PixelWidth, (uint)box.PixelHeight);
-        var place = new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
 
         // The sky goes behind everything, so each pixel of the view is drawn: only bars beside it need their colour.
         bool fills = place.X == 0 && place.Y == 0 && place.Width == box.PixelWidth && place.Height == box.PixelHeight;
@@ -89,6 +86,50 @@ internal sealed partial class WorldRenderer : IDisposable
         // interface is laid out.
         gl.Flush();
         Meshes.EndFrame();
+    }
+
+    /// <summary>
+    /// Gets ready, while the window opens, what the first frame of a view the size of the window would make: the stars
+    /// of its sky, picked once for the largest view yet. Without a GPU, the driver also makes its code for each program
+    /// the first time it draws with it into a framebuffer of a kind, so a box that stands still and one that moves cast
+    /// their shadows and are lit there once, as the island and what moves on it are, and drawn see-through, blended and
+    /// added; the next frame's sky covers them.
+    /// </summary>
+    public void GetReady(Letterbox box)
+    {
+        Viewport place = Begin(box);
+        var builder = new MeshBuilder(24);
+        builder.Add(new Shape { Box = Vector3.One });
+        Mesh cube = builder.Build();
+        var instance = new MeshInstance(Matrix4x4.Identity, Vector4.One);
+        shadows.Clear();
+        shadows.Add(new MeshView { IsStatic = true }, cube, instance, Vector3.Zero, cube.Radius);
+        shadows.Add(new MeshView(), cube, instance, Vector3.Zero, cube.Radius);
+        Listed(stillOpaque, cube).Add(instance);
+        Listed(opaque, cube).Add(instance);
+        shadows.Draw(depth, Meshes, SunRotation(null), 24, Vector3.Zero, place.Framebuffer);
+        gl.Viewport(place.X, place.Y, place.Width, place.Height);
+        Matrix4x4 viewProjection = Projection.View(new Vector3(0, 0, -4), Quaternion.Identity) * Projection.Perspective(40, place.Width / (float)place.Height, 0.1f, 10);
+        DrawLit(viewProjection, shadows.LightSpace, null, keptFor: null);
+        DrawSky(new Sky { Stars = 1 }, place);
+        seeThrough.Add((0, cube, instance, Textures.White, false));
+        seeThrough.Add((0, cube, instance, Textures.White, true));
+        DrawSeeThrough(viewProjection, new CameraBasis(new Vector3(0, 0, -4), Maths.Right, Maths.Up, Maths.Forward));
+        seeThrough.Clear();
+        Empty(opaque);
+        Empty(stillOpaque);
+        shadows.Clear();
+        smoothing.Resolve();
+        gl.Finish();
+    }
+
+    // The main view's framebuffer, bound and in its first state, and the part of it that the screen takes.
+    private Viewport Begin(Letterbox box)
+    {
+        Vector2 offset = box.Offset, size = Screen.Size * box.Scale;
+        uint target = smoothing.Target(box.PixelWidth, box.PixelHeight);
+        ResetState(target);
+        return new Viewport(target, (int)offset.X, (int)offset.Y, (uint)MathF.Round(size.X), (uint)MathF.Round(size.Y));
     }
 
     /// <summary>Draws a camera's view into a texture of its own, for a picture in the interface.</summary>
