@@ -3,19 +3,22 @@ namespace Korvanta.Tools;
 /// <summary>
 /// Buys, of everything on offer, what is worth the most now: a tower on the free tile, of the pads and the fields that
 /// creeps cross, that sees the most road within its range, or an upgrade. An offer's worth is the damage a second per
-/// gold that its panel shows (for an upgrade, the damage a second it adds), times one plus the share of the creeps seen
-/// walking so far in this battle that the tower's own words promise to beat: its words beat an armour class when they
-/// share a word with the class's name or text ("flyers" holds the flyers). Before any creep walks, the worth is the
-/// panel's figure alone. It saves up for the best offer; the first wave, and each round, goes once it cannot pay for it.
+/// gold that its panel shows (for an upgrade, the damage a second it adds), times one plus the share of the creeps on
+/// the field that the tower's own words promise to beat: its words beat an armour class when they share a word with the
+/// class's name or text ("flyers" holds the flyers). It sizes up the field as it is, the creeps walking now, and while
+/// none walks, as it last held creeps; before any creep walks, the worth is the panel's figure alone. It saves up for
+/// the best offer; the first wave, and each round, goes once it cannot pay for it.
 /// </summary>
 public sealed class GreedyPlayer : PlaytestPlayer
 {
-    private readonly HashSet<UnitCreep> seen = [];
+    // The armour classes of the creeps on the field, as it last held any.
+    private List<int> field = [];
 
     public override void Act()
     {
         if (!Moves()) return;
-        seen.UnionWith(Walkers);
+        List<int> walking = [.. Walkers.Select(creep => creep.armorType)];
+        if (walking.Count > 0) field = walking;
         Offer? best = Offers().MaxBy(offer => offer.Worth);
         bool bought = best is not null && Affords(best.Price) && best.Buy();
         if (!bought && Awaited && (Towers.Count > 0 || best is null || !Affords(best.Price))) SendWave();
@@ -40,7 +43,7 @@ public sealed class GreedyPlayer : PlaytestPlayer
     private float Worth(UnitTower tower, float dps, List<int> price)
     {
         HashSet<int> beaten = Beats(tower.desp, DamageTable.GetAllArmorType());
-        float share = seen.Count == 0 ? 0 : (float)seen.Count(creep => beaten.Contains(creep.armorType)) / seen.Count;
+        float share = field.Count == 0 ? 0 : (float)field.Count(beaten.Contains) / field.Count;
         return dps / price.Sum() * (1 + share);
     }
 
