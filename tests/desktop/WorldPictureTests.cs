@@ -32,6 +32,8 @@ public sealed class WorldPictureTests
             host.World.DrawsSeenFacesAlone = true;
             host.Grab();
             byte[] seen = host.Grab();
+            (int named, int shows) = host.World.SeenFaceCounts;
+            Assert.True(shows > 0 && shows < named, $"turned {turn} degrees, {shows} of {named} still faces were found to show: the held view drew them all");
             host.World.DrawsSeenFacesAlone = false;
             byte[] whole = host.Grab();
             Assert.True(seen.AsSpan().SequenceEqual(whole), $"turned {turn} degrees, the faces found to show leave pixels unlike the whole island's");

@@ -29,8 +29,10 @@ internal sealed unsafe class SeenFaces(GL gl, ShaderProgram naming) : IDisposabl
         Forget();
         int total = 0;
         foreach ((Mesh mesh, List<MeshInstance> instances) in still) total += mesh.Indices.Length / 3 * instances.Count;
-        if (total > MostNamed || !NamesFit()) return;
+        if (total == 0 || total > MostNamed || !NamesFit()) return;
 
+        // A name must reach its pixel as it is written.
+        gl.Disable(EnableCap.Dither);
         naming.Use();
         int first = 0;
         Span<MeshInstance> one = stackalloc MeshInstance[1];
@@ -46,7 +48,9 @@ internal sealed unsafe class SeenFaces(GL gl, ShaderProgram naming) : IDisposabl
         }
 
         bool[] shown = Shown(total, x, y, width, height);
+        gl.Enable(EnableCap.Dither);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        (Named, Shows) = (total, shown.Count(face => face));
         first = 0;
         foreach ((Mesh mesh, List<MeshInstance> instances) in still)
         {
@@ -76,10 +80,16 @@ internal sealed unsafe class SeenFaces(GL gl, ShaderProgram naming) : IDisposabl
         }
     }
 
+    /// <summary>The faces named when they were last found, and of those the ones that show; 0 when none were found.</summary>
+    public int Named { get; private set; }
+
+    public int Shows { get; private set; }
+
     public void Dispose() => Forget();
 
     private void Forget()
     {
+        (Named, Shows) = (0, 0);
         foreach (List<(uint Buffer, int Corners)> lists in seen.Values)
         {
             foreach ((uint buffer, _) in lists) gl.DeleteBuffer(buffer);

@@ -28,7 +28,7 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
     /// <summary>
     /// Whether the pictures are kept for this view. Where the view has held, they are drawn now, each by the given
     /// pass, told the share of the sun that what moves lets through: all of it, then none. They are drawn in the
-    /// window itself, which nothing has been drawn into yet, and copied out, so that they need no depth buffer of
+    /// window itself, cleared for them, and copied out, so that they need no depth buffer of
     /// their own; the window is left cleared.
     /// </summary>
     public bool Ready(in Key key, int x, int y, Action<float> draw)
@@ -38,6 +38,9 @@ internal sealed unsafe class StillView(GL gl) : IDisposable
         lastSeen = key;
         if (!held) return false;
         if (size != (key.Width, key.Height)) Make(key.Width, key.Height);
+
+        // A frame clears only the depth of a view that fills the window, so the last frame's colour goes first.
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         foreach ((uint picture, float moving) in new[] { (lit, 1f), (shaded, 0f) })
         {
             draw(moving);

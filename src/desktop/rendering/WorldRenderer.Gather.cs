@@ -49,7 +49,7 @@ internal sealed partial class WorldRenderer
             }
 
             Listed(stillOpaque, mesh).Add(instance);
-            stillSeen = (stillSeen.Count + 1, stillSeen.Hash ^ HashCode.Combine(RuntimeHelpers.GetHashCode(view), instance.Placement, instance.Tint));
+            stillSeen = (stillSeen.Count + 1, HashCode.Combine(stillSeen.Hash, RuntimeHelpers.GetHashCode(view), instance.Placement, instance.Tint));
         }
         else if (Projection.Sees(planes, pose.Position, radius))
         {

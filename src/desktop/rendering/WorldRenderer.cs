@@ -66,6 +66,9 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Whether a kept view draws only the still faces that show; tests turn it off to draw them all.</summary>
     internal bool DrawsSeenFacesAlone { get; set; } = true;
 
+    /// <summary>The still faces named when a held view last looked for those that show, and how many of them do.</summary>
+    internal (int Named, int Shows) SeenFaceCounts => (seenFaces.Named, seenFaces.Shows);
+
     private QuadBatch Batch { get; }
 
     /// <summary>Draws the main camera's view into the part of the window that the letterbox gives the screen.</summary>
