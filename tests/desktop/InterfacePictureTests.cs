@@ -45,9 +45,7 @@ public sealed class InterfacePictureTests
     // A screen with the world held still as well, so that only the interface can differ from frame to frame.
     private static DesktopHost Held(string scene)
     {
-        DesktopHost host = OffscreenWindow.Open();
-        Scene.Load(scene);
-        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        DesktopHost host = OffscreenWindow.OpenAt(scene);
         host.World.KeepsStill = false;
         host.Grab();
         host.Grab();

@@ -12,4 +12,13 @@ public static class OffscreenWindow
         Log = (_, _) => { },
         Seed = 1,
     }, 640, 360, offscreen: true);
+
+    /// <summary>A window with a scene open and half a second of it played, so that its camera and towers have settled.</summary>
+    public static DesktopHost OpenAt(string scene)
+    {
+        DesktopHost host = Open();
+        Scene.Load(scene);
+        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        return host;
+    }
 }

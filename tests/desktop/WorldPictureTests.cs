@@ -6,9 +6,7 @@ public sealed class WorldPictureTests
     [Fact]
     public void AFrameDrawnFromTheKeptIslandLooksAsItDidLitAfreshAlsoAfterTheCameraMoves()
     {
-        using DesktopHost host = OffscreenWindow.Open();
-        Scene.Load("Level_1");
-        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        using DesktopHost host = OffscreenWindow.OpenAt("Level_1");
         byte[] before = Compare(host);
         Transform rig = Camera.Main!.Transform.Parent!;
         rig.Rotation = Rotations.Yaw(12) * rig.Rotation;
@@ -19,9 +17,7 @@ public sealed class WorldPictureTests
     [Fact]
     public void TheKeptIslandDrawnWithOnlyTheFacesThatShowLooksAsItDoesWholeInEachHeldView()
     {
-        using DesktopHost host = OffscreenWindow.Open();
-        Scene.Load("Level_1");
-        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        using DesktopHost host = OffscreenWindow.OpenAt("Level_1");
         Sky.Current!.Stars = 0;
         host.Painter.KeepsStill = false;
         Transform rig = Camera.Main!.Transform.Parent!;
@@ -44,9 +40,7 @@ public sealed class WorldPictureTests
     public void TheWorldLooksTheSameWhateverTheInterfacePaintedBeforeIt()
     {
         // The towers that this level places wear their level badges, sprites of the world.
-        using DesktopHost host = OffscreenWindow.Open();
-        Scene.Load("Level_10");
-        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        using DesktopHost host = OffscreenWindow.OpenAt("Level_10");
         host.World.KeepsStill = false;
         host.Painter.KeepsStill = false;
         byte[] first = host.Grab();
@@ -56,9 +50,7 @@ public sealed class WorldPictureTests
     [Fact]
     public void StarsBrightenOnlyTheUpperSky()
     {
-        using DesktopHost host = OffscreenWindow.Open();
-        Scene.Load("Level_1");
-        for (int i = 0; i < 30; i++) host.Step(1f / 60);
+        using DesktopHost host = OffscreenWindow.OpenAt("Level_1");
         host.World.KeepsStill = false;
         host.Painter.KeepsStill = false;
         Sky sky = Sky.Current!;

@@ -41,18 +41,14 @@ internal static class Shaders
     /// map of what moves, since the pictures hold its colours. Its faces are flat, so the bias of the tap is worked out
     /// once a corner too. A point that takes no shadows is placed off the map.
     /// </summary>
-    public const string StillKeptVertex = Header + MeshInputs + """
+    public const string StillKeptVertex = Header + MeshInputs + CornerOnMaps + """
         uniform mat4 uViewProjection;
-        uniform mat4 uLightSpace;
-        uniform vec3 uSunDirection;
-        uniform float uShadowTexel;
         out vec4 vOnMap;
         void main() {
             vec4 world = aModel * vec4(aPosition, 1.0);
-            vec3 normal = normalize(mat3(aModel) * aNormal);
-            vec3 p = (uLightSpace * world).xyz * 0.5 + 0.5;
-            float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
-            vOnMap = aTint.a >= 0.5 ? vec4(p, p.z - bias * 2.0) : vec4(-1.0);
+            vec3 p = cornerOnMaps(world);
+            float b = bias(normalize(mat3(aModel) * aNormal));
+            vOnMap = aTint.a >= 0.5 ? vec4(p, p.z - b * 2.0) : vec4(-1.0);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -67,11 +63,8 @@ internal static class Shaders
     /// What moves, lit once a corner: its faces are flat and small on screen, so only the shadows and the tone are left
     /// to each pixel. A point that takes no shadows is placed off the maps.
     /// </summary>
-    public const string MovingVertex = Header + MeshInputs + """
+    public const string MovingVertex = Header + MeshInputs + CornerOnMaps + """
         uniform mat4 uViewProjection;
-        uniform mat4 uLightSpace;
-        uniform vec3 uSunDirection;
-        uniform float uShadowTexel;
         uniform vec3 uSun;
         uniform vec3 uAbove;
         uniform vec3 uBelow;
@@ -84,9 +77,9 @@ internal static class Shaders
             vec3 albedo = pow(aColour.rgb * aTint.rgb, vec3(2.2));
             vInSun = albedo * (1.0 - aGlow) * uSun * max(dot(normal, -uSunDirection), 0.0);
             vAlways = albedo * mix(mix(uBelow, uAbove, normal.y * 0.5 + 0.5), vec3(1.0), aGlow);
-            vec3 p = (uLightSpace * world).xyz * 0.5 + 0.5;
-            float bias = uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection))));
-            vOnMaps = aTint.a >= 0.5 ? vec4(p.xy, p.z - bias, p.z - bias * 2.0) : vec4(-1.0);
+            vec3 p = cornerOnMaps(world);
+            float b = bias(normal);
+            vOnMaps = aTint.a >= 0.5 ? vec4(p.xy, p.z - b, p.z - b * 2.0) : vec4(-1.0);
             gl_Position = uViewProjection * world;
         }
         """;
@@ -176,21 +169,31 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>How far a tap on the sun's maps looks in front of a face, more for one that the sun grazes.</summary>
+    private const string TapBias = """
+        uniform vec3 uSunDirection;
+        uniform float uShadowTexel;
+        float bias(vec3 normal) { return uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection)))); }
+        """;
+
+    /// <summary>Where a corner falls on the sun's maps, for the stages that work the shadows out once a corner.</summary>
+    private const string CornerOnMaps = TapBias + """
+        uniform mat4 uLightSpace;
+        vec3 cornerOnMaps(vec4 world) { return (uLightSpace * world).xyz * 0.5 + 0.5; }
+        """;
+
     /// <summary>Where a point falls on the sun's maps, and how much light they leave it.</summary>
-    private const string SunMaps = """
+    private const string SunMaps = TapBias + """
         in vec3 vNormal;
         in vec4 vLightPosition;
         in float vReceives;
         uniform sampler2DShadow uShadow;
         uniform sampler2DShadow uMovingShadow;
-        uniform vec3 uSunDirection;
-        uniform float uShadowTexel;
         // Where the point falls on the sun's maps; a point off them, or one that takes no shadows, is in the sun.
         bool onMaps(out vec3 p) {
             p = vLightPosition.xyz / vLightPosition.w * 0.5 + 0.5;
             return vReceives >= 0.5 && p.x > 0.0 && p.x < 1.0 && p.y > 0.0 && p.y < 1.0 && p.z < 1.0;
         }
-        float bias(vec3 normal) { return uShadowTexel * (1.0 + 2.0 * (1.0 - abs(dot(normal, uSunDirection)))); }
         // Four filtered taps half a texel apart on what stands still, each blending four texels so that the
         // edge comes out soft; one on what moves, which is small and quick.
         float stillLight(vec3 p, float bias) {

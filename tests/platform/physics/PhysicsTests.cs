@@ -108,10 +108,7 @@ public sealed class PhysicsTests
         using HeadlessHost host = Sandbox.Start();
         host.OpenWritten(Field);
         List<string> seen = [];
-        SceneObject shot = new("Shot");
-        shot.Transform.Position = new Vector3(0, 0.4f, 3);
-        shot.Add(new SphereCollider { IsTrigger = true });
-        shot.Add(new Probe { report = seen.Add });
+        Shot(new Vector3(0, 0.4f, 3), seen);
         Physics.IgnoreContacts(0, 1);
 
         host.Frames(10);
@@ -125,10 +122,7 @@ public sealed class PhysicsTests
         using HeadlessHost host = Sandbox.Start();
         host.OpenWritten(Field);
         List<string> seen = [];
-        SceneObject shot = new("Shot");
-        shot.Transform.Position = new Vector3(0, 1, 3);
-        shot.Add(new SphereCollider { IsTrigger = true });
-        shot.Add(new Probe { report = seen.Add });
+        SceneObject shot = Shot(new Vector3(0, 1, 3), seen);
         host.Frames(3);
 
         shot.Active = false;
@@ -141,5 +135,15 @@ public sealed class PhysicsTests
 
         Assert.Equal(["contact Near", "contact Far"], seen.Where(line => line.StartsWith("contact")));
         Assert.False(Physics.OverlapsAny(shot.Transform.Position, 0.1f, 1 << 0));
+    }
+
+    // A trigger sphere that writes down what it meets.
+    private static SceneObject Shot(Vector3 at, List<string> seen)
+    {
+        SceneObject shot = new("Shot");
+        shot.Transform.Position = at;
+        shot.Add(new SphereCollider { IsTrigger = true });
+        shot.Add(new Probe { report = seen.Add });
+        return shot;
     }
 }
