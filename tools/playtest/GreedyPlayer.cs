@@ -2,7 +2,8 @@ namespace Korvanta.Tools;
 
 /// <summary>
 /// Buys, of everything on offer, what is worth the most now: a tower on the free tile, of the pads and the fields that
-/// creeps cross, that sees the most road within its range, or an upgrade. An offer's worth is the damage a second per
+/// creeps cross, that sees the most road within its range (across a field, the route that its marks show now), or an
+/// upgrade. An offer's worth is the damage a second per
 /// gold that its panel shows (for an upgrade, the damage a second it adds), times one plus the share of the creeps on
 /// the field that the tower's own words promise to beat: its words beat an armour class when they share a word with the
 /// class's name or text ("flyers" holds the flyers). It sizes up the field as it is, the creeps walking now, and while

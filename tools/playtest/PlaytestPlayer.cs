@@ -14,6 +14,8 @@ public abstract partial class PlaytestPlayer
 
     private readonly HashSet<Vector3> used = [];
     private readonly Dictionary<(Vector3, float), int> roadSeen = [];
+    private List<Vector3> ground = [];
+    private List<Vector3> routes = [];
     private List<Vector3> road = [];
     private float nextMove;
 
@@ -29,7 +31,7 @@ public abstract partial class PlaytestPlayer
     /// <summary>The map as the screen shows it.</summary>
     protected LevelGrid Grid { get; private set; } = null!;
 
-    /// <summary>Free pad tiles, those that most road lies near first.</summary>
+    /// <summary>Free pad tiles, those that most road lay near when the battle opened first.</summary>
     protected List<Vector3> Tiles { get; private set; } = [];
 
     /// <summary>Tiles of pads that creeps cross, in an order that lays walls across their way.</summary>
@@ -60,7 +62,8 @@ public abstract partial class PlaytestPlayer
     {
         // The level's file holds its waves as well as its map: only the map is kept.
         Grid = new LevelGrid(LevelSource.Read($"Level_{level}", ContentLibrary.Current), LevelBuilder.TileSize);
-        road = [.. "=ABCDXW".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
+        ground = [.. "=ABCDX".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row))];
+        SeeRoad();
         Tiles = [.. "#abcdefghijklmnopqrstuvwxyz".SelectMany(Grid.Find).Select(tile => Grid.Centre(tile.Column, tile.Row)).OrderByDescending(point => RoadWithin(point, Reach))];
         MazeTiles = [.. MazeOrder()];
         Start();
@@ -93,14 +96,22 @@ public abstract partial class PlaytestPlayer
     protected UnitTower? OfferedKind(string name) => Offered.Find(tower => tower.unitName == name);
 
     /// <summary>Free tiles, those that see the most road within a tower's range first.</summary>
-    protected List<Vector3> TilesFor(UnitTower kind) => [.. Tiles.Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))];
+    protected List<Vector3> TilesFor(UnitTower kind)
+    {
+        SeeRoad();
+        return [.. Tiles.Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))];
+    }
 
     /// <summary>
     /// The free tile, on a pad or on a field that creeps cross, that sees the most road within a tower's range and takes
     /// that tower, if any does.
     /// </summary>
-    protected Vector3? TileFor(UnitTower kind) => Tiles.Concat(MazeTiles).Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))
-        .Cast<Vector3?>().FirstOrDefault(tile => Takes(tile!.Value, kind) == _TileStatus.Available);
+    protected Vector3? TileFor(UnitTower kind)
+    {
+        SeeRoad();
+        return Tiles.Concat(MazeTiles).Where(tile => !used.Contains(tile)).OrderByDescending(tile => RoadWithin(tile, kind.GetRange()))
+            .Cast<Vector3?>().FirstOrDefault(tile => Takes(tile!.Value, kind) == _TileStatus.Available);
+    }
 
     /// <summary>Builds a tower of a family on the first free tile of a list where the build manager allows it.</summary>
     protected bool Build(string template, IEnumerable<Vector3> tiles) => OfferedKind(template) is { } kind && Build(kind, tiles);
@@ -154,6 +165,16 @@ public abstract partial class PlaytestPlayer
 
     // The build button's tower that a preview stands for.
     private static UnitTower Original(UnitTower preview) => BuildManager.instance!.towerList.Find(tower => tower.prefabID == preview.prefabID) ?? preview;
+
+    // The road as the screen shows it: the road's tiles, and across each field that creeps cross the route that the path
+    // indicator walks there now, which the towers built on the field bend.
+    private void SeeRoad()
+    {
+        List<Vector3> now = [.. Scene.FindAll<PathTD>().SelectMany(path => Enumerable.Range(0, path.wpSectionList.Count).Where(section => path.wpSectionList[section].isPlatform).SelectMany(path.GetWPSectionPath))];
+        if (road.Count > 0 && now.SequenceEqual(routes)) return;
+        (routes, road) = (now, [.. ground, .. now]);
+        roadSeen.Clear();
+    }
 
     private int RoadWithin(Vector3 point, float range)
     {

@@ -75,6 +75,22 @@ public sealed class PlayerTests
         }
     }
 
+    // The route runs along the field's top edge: the field's middle sees more of the field, but less of the road.
+    [Fact]
+    public void OnAFieldThatCreepsCrossThePlayerSeesTheRouteNotTheWholeField()
+    {
+        const string Level = "gold: 100\nmap: |2\n  ...........\n  .A=.....=X.\n" + "  ..WWWWWWW..\n" + "  ..WWWWWWW..\n" + "  ..WWWWWWW..\n"
+            + "  ..WWWWWWW..\n" + "  ..WWWWWWW..\n" + "  ..WWWWWWW..\n" + "  ..WWWWWWW..\n  ...........\nwaves: ['1 walker']";
+        using HeadlessHost host = new(KorvantaGame.Definition, new HeadlessOptions { Content = ContentFiles.BesideProgram().With("levels/99.yaml", Level) });
+        host.Open("Level_99");
+        Looker looker = new();
+        looker.Begin(99);
+
+        Vector3 tile = looker.TileFor(BuildManager.instance!.sampleTowerList.Find(tower => tower.unitName == "Gun Tower 1")!)!.Value;
+        List<Vector3> route = [.. Scene.FindAll<PathTD>().SelectMany(path => Enumerable.Range(0, path.wpSectionList.Count).SelectMany(path.GetWPSectionPath))];
+        Assert.InRange(route.Min(point => Vector3.Distance(point, tile)), 0, LevelBuilder.TileSize * 1.01f);
+    }
+
     private static IEnumerable<Type> WithNested(Type type) => [type, .. type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic).SelectMany(WithNested)];
 
     // Every field, method and constructor that the code of a type's own methods refers to.
@@ -119,6 +135,15 @@ public sealed class PlayerTests
         OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
         _ => 4,
     };
+
+    private sealed class Looker : PlaytestPlayer
+    {
+        public override void Act()
+        {
+        }
+
+        public new Vector3? TileFor(UnitTower kind) => base.TileFor(kind);
+    }
 
     // Hands that note each tap of the spawn button made while the screen hides it.
     private sealed class WatchedHands : PlaytestHands
